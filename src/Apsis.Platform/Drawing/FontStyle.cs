@@ -1,0 +1,8 @@
+namespace Apsis.Platform;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+}

@@ -1,0 +1,7 @@
+namespace Apsis.Platform;
+
+/// <summary>Shows a mesh.</summary>
+public sealed class MeshView : TexturedVisual
+{
+    public Mesh? Mesh { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Apsis.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+
+    /// <summary>Something failed. No test or playtest passes with one of these in the log.</summary>
+    Error,
+}

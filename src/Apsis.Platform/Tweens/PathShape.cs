@@ -1,0 +1,7 @@
+namespace Apsis.Platform;
+
+public enum PathShape
+{
+    Straight,
+    CatmullRom,
+}
