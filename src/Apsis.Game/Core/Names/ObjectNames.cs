@@ -1,0 +1,35 @@
+namespace Apsis.Game.Core;
+
+/// <summary>The names by which components find objects in a scene.</summary>
+public static class ObjectNames
+{
+    // Cameras, services and the interface
+    public const string MainCamera = "Main Camera";
+    public const string AudioManager = "AudioManager";
+    public const string CollectibleManager = "CollectibleManager";
+    public const string CollectibleOverlay = "CollectibleOverlay";
+    public const string ConnectorManager = "ConnectorManager";
+    public const string DeleteSaveController = "DeleteSaveController";
+    public const string GameMenuButton = "GameMenuButton";
+    public const string SkipNarrative = "SkipNarrative";
+
+    // The rocket
+    public const string Rocket = "Rocket";
+    public const string RocketModel = "cylinder4";
+    public const string RocketPickupCollider = "RocketPickupCollider";
+    public const string FlameAndSmoke = "FlameAndSmoke";
+    public const string RubberBand = "RubberBand";
+
+    // Rotators
+    public const string RotatorStart = "RotatorStart";
+    public const string RotatorInfluence = "PhysicalInfluence_Rotator";
+    public const string HiddenRotatorFeedback = "ShowHiddenRotatorFeedback";
+    public const string GoalAttractParticles = "RotatorGoalAttractParticles";
+    public const string Path = "Path";
+
+    // Ancestors that shape a save id
+    public const string Rotators = "Rotators";
+    public const string Collectibles = "Collectibles";
+    public const string Section = "Part";
+    public const string Boss = "Boss";
+}

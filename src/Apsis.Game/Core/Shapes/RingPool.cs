@@ -1,0 +1,38 @@
+namespace Apsis.Game.Core;
+
+/// <summary>A pool of rings, and the waves that many components send out from one.</summary>
+public sealed class RingPool(Template ring, int size)
+{
+    public const string ExhaustedWarning = "<Color=red>WARNING! Couldn't find any free circles - CirleManager!</color>";
+
+    private const int WaveSegments = 48;
+
+    private readonly Pool pool = new(ring, size);
+
+    /// <summary>A free ring, switched on; with none free, a warning and null.</summary>
+    public DrawCircle? Take()
+    {
+        var free = pool.Take();
+        if (free is null)
+        {
+            Log.Warning(ExhaustedWarning);
+        }
+
+        return free?.Get<DrawCircle>();
+    }
+
+    /// <summary>A timed sequence that waits and then sends out a growing wave.</summary>
+    public IEnumerable<Wait> Grow(float wait, Vector2 centre, float radius, float speed, Color color)
+    {
+        const float width = 0.1f;
+        yield return Wait.Seconds(wait);
+        Take()?.createAndAnimateCircle(centre, radius, WaveSegments, width, width, color, speed);
+    }
+
+    /// <summary>A timed sequence that waits and then draws in a shrinking wave.</summary>
+    public IEnumerable<Wait> Shrink(float wait, Vector2 centre, float radius, float speed, Color color, float width)
+    {
+        yield return Wait.Seconds(wait);
+        Take()?.createAndReverseAnimateCircle(centre, radius, WaveSegments, width, width, color, speed);
+    }
+}
