@@ -1,0 +1,147 @@
+using System.Runtime.InteropServices;
+
+namespace Apsis.Rendering;
+
+/// <summary>Turns a line of points, in canvas pixels, into a ribbon of triangles whose sides fade out over one pixel.</summary>
+internal sealed class Stroke
+{
+    private const float SamePoint = 1e-3f;
+    private const float ClosingGap = 0.1f;
+    private const float LongestMitre = 2;
+    private const int RowVertices = 4;
+
+    private readonly List<Point> points = new(1024);
+    private Vector2 min;
+    private Vector2 max;
+
+    public void Clear()
+    {
+        points.Clear();
+        min = new Vector2(float.MaxValue);
+        max = new Vector2(float.MinValue);
+    }
+
+    public void Add(Vector2 position)
+    {
+        if (points.Count == 0 || Vector2.DistanceSquared(position, points[^1].Position) > SamePoint * SamePoint)
+        {
+            points.Add(new Point { Position = position });
+            min = Vector2.Min(min, position);
+            max = Vector2.Max(max, position);
+        }
+    }
+
+    public bool IsSeen(TriangleBatch batch, float width) =>
+        points.Count >= 2 && batch.Sees(min - new Vector2(width + 1), max + new Vector2(width + 1));
+
+    /// <summary>Works out how far along each point lies, and hands the points out to be given widths and colours.</summary>
+    public Span<Point> Measured()
+    {
+        var line = CollectionsMarshal.AsSpan(points);
+        float length = 0;
+        for (int i = 1; i < line.Length; i++)
+        {
+            line[i].Along = length += Vector2.Distance(line[i - 1].Position, line[i].Position);
+        }
+
+        foreach (ref var point in line)
+        {
+            point.Along /= length;
+        }
+
+        return line;
+    }
+
+    public void Draw(TriangleBatch batch, in TextureMap map)
+    {
+        batch.Use(map.Shader);
+        var line = CollectionsMarshal.AsSpan(points);
+        var last = line.Length - 1;
+        var closed = last > 2 && Vector2.Distance(line[0].Position, line[last].Position) < ClosingGap;
+        if (closed)
+        {
+            line[last].Position = line[0].Position;
+        }
+
+        var opening = Direction(line[0], line[1]);
+        var closing = Direction(line[last - 1], line[last]);
+        var direction = opening;
+        var side = Side(closed ? closing : opening, opening);
+        if (!closed)
+        {
+            AddEnd(batch, line[0], -opening, side, map);
+        }
+
+        for (var i = 1; i <= last; i++)
+        {
+            var onward = i < last ? Direction(line[i], line[i + 1]) : closed ? opening : closing;
+            var nextSide = Side(direction, onward);
+            AddSegment(batch, line[i - 1], side, line[i], nextSide, map);
+            (direction, side) = (onward, nextSide);
+        }
+
+        if (!closed)
+        {
+            AddEnd(batch, line[last], closing, side, map);
+        }
+    }
+
+    private static Vector2 Direction(in Point from, in Point to)
+    {
+        var step = to.Position - from.Position;
+        return step == default ? Vector2.UnitX : Vector2.Normalize(step);
+    }
+
+    /// <summary>Points to the ribbon's upper side at a joint, lengthened so that the ribbon keeps its width round the bend.</summary>
+    private static Vector2 Side(Vector2 incoming, Vector2 outgoing)
+    {
+        var sum = incoming + outgoing;
+        var length = sum.Length();
+        var tangent = length < 1e-3f ? incoming : sum / length * Math.Min(2 / length, LongestMitre);
+        return new Vector2(tangent.Y, -tangent.X);
+    }
+
+    private static void AddEnd(TriangleBatch batch, in Point end, Vector2 outwards, Vector2 side, in TextureMap map) =>
+        AddSegment(batch, end, side, end with { Position = end.Position + outwards, Color = end.Color.WithAlpha(0) }, side, map);
+
+    private static void AddSegment(
+        TriangleBatch batch, in Point from, Vector2 fromSide, in Point to, Vector2 toSide, in TextureMap map)
+    {
+        var reach = new Vector2(Math.Max(from.Width, to.Width) + 1);
+        if (!batch.Sees(Vector2.Min(from.Position, to.Position) - reach, Vector2.Max(from.Position, to.Position) + reach))
+        {
+            return;
+        }
+
+        var first = batch.Reserve(2 * RowVertices);
+        AddRow(batch, from, fromSide, map);
+        AddRow(batch, to, toSide, map);
+        for (var i = first; i < first + RowVertices - 1; i++)
+        {
+            batch.Quad(i, i + 1, i + 1 + RowVertices, i + RowVertices);
+        }
+    }
+
+    private static void AddRow(TriangleBatch batch, in Point point, Vector2 side, in TextureMap map)
+    {
+        // A line thinner than a pixel is drawn one pixel wide, and fainter.
+        var width = Math.Max(point.Width, 1);
+        var solid = point.Color.Faded(Maths.Clamp01(point.Width));
+        var clear = point.Color.WithAlpha(0);
+        var (inner, outer) = ((width - 1) / 2, (width + 1) / 2);
+        batch.Vertex(point.Position + side * outer, map.TexelAt(new Vector2(point.Along, 0.5f - outer / width)), clear);
+        batch.Vertex(point.Position + side * inner, map.TexelAt(new Vector2(point.Along, 0.5f - inner / width)), solid);
+        batch.Vertex(point.Position - side * inner, map.TexelAt(new Vector2(point.Along, 0.5f + inner / width)), solid);
+        batch.Vertex(point.Position - side * outer, map.TexelAt(new Vector2(point.Along, 0.5f + outer / width)), clear);
+    }
+
+    public struct Point
+    {
+        public Vector2 Position;
+
+        /// <summary>From 0 at the start of the line to 1 at its end.</summary>
+        public float Along;
+        public float Width;
+        public SKColor Color;
+    }
+}

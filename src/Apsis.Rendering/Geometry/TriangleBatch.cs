@@ -1,0 +1,111 @@
+namespace Apsis.Rendering;
+
+/// <summary>
+/// Collects coloured triangles, in canvas pixels, and draws each run that shares a texture in one call. Everything in the game
+/// is drawn this way, so there are only a handful of shaders and all of them are known before the first frame.
+/// </summary>
+internal sealed class TriangleBatch : IDisposable
+{
+    private const int MaxVertices = 16384;
+    private const int MaxIndices = MaxVertices * 6;
+
+    private readonly Vector2[] positions = new Vector2[MaxVertices];
+    private readonly Vector2[] texels = new Vector2[MaxVertices];
+    private readonly SKColor[] colors = new SKColor[MaxVertices];
+    private readonly ushort[] indices = new ushort[MaxIndices];
+    private readonly SKPaint paint = new() { Color = SKColors.White };
+    private SKCanvas canvas = null!;
+    private SKShader? shader;
+    private SKBlendMode blend;
+    private int vertexCount;
+    private int indexCount;
+
+    /// <summary>The part of the canvas that can be seen.</summary>
+    public SKRect Viewport { get; private set; }
+
+    /// <summary>Whether the next triangles add light to what lies below instead of covering it.</summary>
+    public bool IsAdditive { get; set; }
+
+    public void Begin(SKCanvas target, SKRect viewport)
+    {
+        canvas = target;
+        Viewport = viewport;
+    }
+
+    /// <summary>Whether anything of the box between the two corners is in view.</summary>
+    public bool Sees(Vector2 min, Vector2 max) =>
+        max.X >= Viewport.Left && min.X <= Viewport.Right && max.Y >= Viewport.Top && min.Y <= Viewport.Bottom;
+
+    /// <summary>Chooses how the next triangles are painted; without a texture they show their vertex colours.</summary>
+    public void Use(SKShader? texture)
+    {
+        var wanted = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (texture != shader || wanted != blend)
+        {
+            Flush();
+            (shader, blend) = (texture, wanted);
+        }
+    }
+
+    /// <summary>Makes room for a shape, and gives the index that its first vertex will have.</summary>
+    public int Reserve(int vertices)
+    {
+        if (vertexCount + vertices > MaxVertices)
+        {
+            Flush();
+        }
+
+        return vertexCount;
+    }
+
+    public void Vertex(Vector2 position, Vector2 texel, SKColor color)
+    {
+        positions[vertexCount] = position;
+        texels[vertexCount] = texel;
+        colors[vertexCount] = color;
+        vertexCount++;
+    }
+
+    public void Triangle(int a, int b, int c)
+    {
+        indices[indexCount++] = (ushort)a;
+        indices[indexCount++] = (ushort)b;
+        indices[indexCount++] = (ushort)c;
+    }
+
+    /// <summary>Joins four vertices, given in order around the shape.</summary>
+    public void Quad(int a, int b, int c, int d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    public void End()
+    {
+        Flush();
+
+        // Holding on to the last texture would keep it in memory after its scene has gone.
+        paint.Shader = shader = null;
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    private void Flush()
+    {
+        if (indexCount > 0)
+        {
+            paint.Shader = shader;
+            paint.BlendMode = blend;
+            SkiaVertices.Draw(
+                canvas,
+                paint,
+                positions.AsSpan(0, vertexCount),
+                shader is null ? default : texels.AsSpan(0, vertexCount),
+                colors.AsSpan(0, vertexCount),
+                indices.AsSpan(0, indexCount));
+        }
+
+        vertexCount = 0;
+        indexCount = 0;
+    }
+}

@@ -1,0 +1,160 @@
+namespace Apsis.Rendering;
+
+/// <summary>Draws the running scene on a Skia canvas: each camera in turn, and then what is on the screen canvas.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private const float HighestDensity = 2;
+
+    private readonly GRContext? gpu;
+    private readonly TriangleBatch batch = new();
+    private readonly DrawList visuals = new();
+    private readonly SpriteCache sprites;
+    private readonly GlyphCache glyphs;
+    private readonly PicturePainter pictures;
+    private readonly LinePainter lines;
+    private readonly MeshPainter meshes;
+    private readonly LabelPainter labels;
+    private Scene? shown;
+    private Scene? prepared;
+
+    /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
+    public SceneRenderer(GRContext? gpu = null)
+    {
+        this.gpu = gpu;
+        sprites = new SpriteCache(gpu);
+        glyphs = new GlyphCache(gpu);
+        pictures = new PicturePainter(batch, sprites);
+        lines = new LinePainter(batch, sprites);
+        meshes = new MeshPainter(batch, sprites);
+        labels = new LabelPainter(batch, glyphs);
+    }
+
+    /// <summary>How many sprites are held rasterised.</summary>
+    public int SpriteCount => sprites.Count;
+
+    /// <summary>Rasterises the sprites of a scene that is about to run, so that none has to be in play.</summary>
+    public void Prepare(Scene scene)
+    {
+        prepared = scene;
+        sprites.Prepare(scene.Sprites);
+    }
+
+    /// <summary>Fills the canvas: the picture where the letterbox puts it, and black around it.</summary>
+    public void Draw(SKCanvas canvas, Letterbox letterbox)
+    {
+        var viewport = letterbox.Picture;
+        Adapt(canvas, viewport);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(viewport);
+        var cameras = Camera.All;
+        if (cameras.Count > 0)
+        {
+            canvas.Clear(cameras[0].Background.WithAlpha(1).ToSkia());
+        }
+
+        visuals.Collect();
+        batch.Begin(canvas, viewport);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            DrawWorld(cameras[i], View.Of(cameras[i], viewport));
+        }
+
+        var screen = View.OfScreen(viewport);
+        foreach (var entry in visuals.Screen)
+        {
+            Draw(entry.Visual, screen);
+        }
+
+        batch.End();
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        sprites.Dispose();
+        glyphs.Dispose();
+    }
+
+    /// <summary>Brings the caches in line with the scene and with the size of the picture.</summary>
+    private void Adapt(SKCanvas canvas, SKRect viewport)
+    {
+        if (shown is null && gpu is not null)
+        {
+            ShaderWarmUp.Draw(canvas, batch, gpu);
+        }
+
+        // In half steps, so that dragging the window's corner rasterises the scene again once or twice at most.
+        float density = Math.Clamp(MathF.Ceiling(2 * viewport.Height / Display.Height - 0.25f) / 2, 1, HighestDensity);
+        if (density != sprites.Density)
+        {
+            sprites.ReleaseAllBut([]);
+            sprites.Density = density;
+            sprites.Prepare(Stage.Current.Sprites.Union(prepared?.Sprites ?? []));
+        }
+
+        if (shown != Stage.Current)
+        {
+            shown = Stage.Current;
+            sprites.ReleaseAllBut(shown.Sprites.Concat(prepared?.Sprites ?? []));
+            glyphs.Clear();
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+            foreach (var label in shown.All<Label>())
+            {
+                bool isOnScreen = Camera.All.Count == 0 || label.Object.FindInParents<ScreenCanvas>() is not null;
+                labels.Prepare(label, isOnScreen ? View.OfScreen(viewport) : View.Of(Camera.All[0], viewport));
+            }
+        }
+    }
+
+    private void DrawWorld(Camera camera, in View view)
+    {
+        float nearest = camera.Object.Position.Z;
+        foreach (var entry in visuals.World)
+        {
+            var o = entry.Visual.Object;
+            if ((camera.LayerMask & 1 << o.Layer) != 0 && o.Position.Z >= nearest)
+            {
+                Draw(entry.Visual, view);
+            }
+        }
+    }
+
+    private void Draw(Visual visual, in View view)
+    {
+        batch.IsAdditive = visual.IsAdditive;
+        switch (visual)
+        {
+            case SpriteView sprite:
+                pictures.Draw(sprite, view);
+                break;
+            case LineStrip strip:
+                lines.Draw(strip, view);
+                break;
+            case ParticleEmitter emitter:
+                pictures.Draw(emitter, view);
+                break;
+            case Label label:
+                labels.Draw(label, view);
+                break;
+            case Trail trail:
+                lines.Draw(trail, view);
+                break;
+            case MeshView mesh:
+                meshes.Draw(mesh, view);
+                break;
+            case Image image:
+                pictures.Draw(image, view);
+                break;
+            case Overlay overlay:
+                pictures.Draw(overlay, view);
+                break;
+            case Slider slider:
+                pictures.Draw(slider, view);
+                break;
+            default:
+                throw new NotSupportedException($"There is no way to draw a {visual.GetType().Name}.");
+        }
+    }
+}

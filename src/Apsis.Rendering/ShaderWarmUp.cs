@@ -1,0 +1,26 @@
+namespace Apsis.Rendering;
+
+/// <summary>Draws a speck in every way that the game can draw, so that the driver compiles no shader in play.</summary>
+internal static class ShaderWarmUp
+{
+    public static void Draw(SKCanvas canvas, TriangleBatch batch, GRContext gpu)
+    {
+        using var pixels = Texture.NewPixels(3, 3);
+        using var texture = new Texture(pixels, gpu);
+        var speck = Matrix3x2.CreateScale(2);
+        batch.Begin(canvas, SKRect.Create(2, 2));
+        foreach (bool additive in (ReadOnlySpan<bool>)[false, true])
+        {
+            batch.IsAdditive = additive;
+            batch.AddRectangle(default, speck, SKColors.Black);
+            batch.AddRectangle(texture.Whole, speck, SKColors.Black);
+            batch.AddRectangle(texture.Tiled(new Vector2(2, 1), default), speck, SKColors.Black);
+            batch.AddRectangle(texture.Tiled(new Vector2(2, 2), default), speck, SKColors.Black);
+        }
+
+        batch.End();
+
+        // Otherwise Skia sees that the next clear covers all of it, and never draws it.
+        gpu.Flush();
+    }
+}
