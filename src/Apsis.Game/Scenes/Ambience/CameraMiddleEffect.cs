@@ -1,0 +1,17 @@
+using Apsis.Game.Core;
+
+namespace Apsis.Game.Scenes;
+
+/// <summary>Makes a plane behind the play swell and shrink, without end.</summary>
+public sealed class CameraMiddleEffect : Component
+{
+    private const float PulseSeconds = 5;
+
+    protected override void OnStart() => Pulse();
+
+    private void Pulse()
+    {
+        Object.ScaleYTo(Helper.GenerateRandom(28, 34), PulseSeconds).SetEase(Ease.InOutSine);
+        Object.ScaleXTo(Helper.GenerateRandom(34, 60), PulseSeconds).SetEase(Ease.InOutSine).OnComplete(Pulse);
+    }
+}
