@@ -11,7 +11,7 @@ public sealed class CameraMiddleEffect : Component
 
     private void Pulse()
     {
-        Object.ScaleYTo(Helper.GenerateRandom(28, 34), PulseSeconds).SetEase(Ease.InOutSine);
-        Object.ScaleXTo(Helper.GenerateRandom(34, 60), PulseSeconds).SetEase(Ease.InOutSine).OnComplete(Pulse);
+        Object.ScaleYTo(Helper.GenerateRandom(28, 34), PulseSeconds).WithEase(Ease.InOutSine);
+        Object.ScaleXTo(Helper.GenerateRandom(34, 60), PulseSeconds).WithEase(Ease.InOutSine).OnComplete(Pulse);
     }
 }
