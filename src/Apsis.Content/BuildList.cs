@@ -1,0 +1,50 @@
+using Apsis.Content.Menus;
+using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
+
+namespace Apsis.Content;
+
+/// <summary>Every scene by build index. The third part of a path is the scene's type, and saves depend on the order.</summary>
+public static class BuildList
+{
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        // The start
+        new("Game/Scenes/Boot/boot", BootScene.Build),
+
+        // The campaign
+        new("Game/Scenes/Levels/intro", Bare),
+
+        new("Game/Scenes/Narrative/warpHole", Bare),
+
+        new("Game/Scenes/Levels/ember", Bare),
+
+        new("Game/Scenes/Narrative/trees", Bare),
+
+        new("Game/Scenes/Levels/dusk", Bare),
+
+        new("Game/Scenes/Narrative/runner", Bare),
+
+        new("Game/Scenes/Levels/tide", Bare),
+
+        new("Game/Scenes/Narrative/fish", Bare),
+
+        new("Game/Scenes/Levels/forge", Bare),
+
+        new("Game/Scenes/Narrative/fall", Bare),
+
+        new("Game/Scenes/Outro/outro", Bare),
+
+        // Between scenes
+        new($"Game/Scenes/Menus/{SceneNames.Loading}", LoadingScene.Build),
+
+        new($"Game/Scenes/Menus/{SceneNames.GameMenu}", Bare),
+
+        // For developers
+        new("Game/Scenes/Developer/sceneList", Bare),
+
+        new("Game/Scenes/Developer/workshop", Bare),
+    ];
+
+    private static void Bare(Scene scene) => MainCamera.Add(scene);
+}

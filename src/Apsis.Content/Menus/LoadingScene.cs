@@ -1,0 +1,16 @@
+using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
+
+namespace Apsis.Content.Menus;
+
+/// <summary>The butterfly between two scenes. It is dark, because it is entered and left through black.</summary>
+public static class LoadingScene
+{
+    public static void Build(Scene scene)
+    {
+        MainCamera.Add(scene);
+        var canvas = Screen.AddCanvas(scene, "Picture", Display.Centre);
+        var picture = canvas.Add(new Image("butterfly/whole") { Alpha = 0 });
+        canvas.Add(new LoadSceneScript { butterfly = picture });
+    }
+}

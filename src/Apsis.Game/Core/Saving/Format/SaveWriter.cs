@@ -1,0 +1,201 @@
+using System.Collections;
+using System.Formats.Nrbf;
+
+namespace Apsis.Game.Core;
+
+/// <summary>Writes a <see cref="GameState"/> as an [MS-NRBF] object graph, breadth first from the root.</summary>
+public sealed class SaveWriter
+{
+    private const string LibraryName = "Apsis";
+    private const int RootId = 1;
+    private const int LibraryId = 2;
+
+    private readonly BinaryWriter output;
+    private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Type, int> firstOfClass = [];
+    private readonly Queue<(object Value, int Id)> unwritten = new();
+    private int lastId = LibraryId;
+
+    private SaveWriter(BinaryWriter output) => this.output = output;
+
+    private enum MemberKind : byte
+    {
+        Primitive = 0,
+        String = 1,
+        SystemClass = 3,
+        Class = 4,
+    }
+
+    public static byte[] Write(GameState state)
+    {
+        using var stream = new MemoryStream();
+        using var output = new BinaryWriter(stream);
+        new SaveWriter(output).WriteGraph(state);
+        return stream.ToArray();
+    }
+
+    private static string NameOf(Type type) =>
+        RecordLayout.ListElement(type) is { } element ? $"{RecordLayout.ListName}[[{element.Name}, {LibraryName}]]" : type.Name;
+
+    private static MemberKind KindOf(Type type) => type switch
+    {
+        { IsPrimitive: true } => MemberKind.Primitive,
+        { IsGenericType: true } => MemberKind.SystemClass,
+        _ => type == typeof(string) ? MemberKind.String : MemberKind.Class,
+    };
+
+    private static byte PrimitiveCode(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Boolean => 1,
+        TypeCode.Byte => 2,
+        TypeCode.Int32 => 8,
+        TypeCode.Single => 11,
+        _ => throw new NotSupportedException($"A saved record cannot hold a {type.Name}."),
+    };
+
+    private static (string Name, Type Type)[] MembersOf(Type type) => RecordLayout.ListElement(type) is { } element
+        ? [(RecordLayout.ListItems, element.MakeArrayType()), (RecordLayout.ListSize, typeof(int)), (RecordLayout.ListVersion, typeof(int))]
+        : [.. RecordLayout.Fields(type).Select(field => (field.Name, field.FieldType))];
+
+    private void WriteGraph(GameState root)
+    {
+        Begin(SerializationRecordType.SerializedStreamHeader, RootId);
+        output.Write(-1); // no remoting headers
+        output.Write(1); // format version 1.0
+        output.Write(0);
+
+        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        output.Write(LibraryName);
+
+        unwritten.Enqueue((root, RootId));
+        while (unwritten.TryDequeue(out var next))
+        {
+            WriteObject(next.Value, next.Id);
+        }
+
+        output.Write((byte)SerializationRecordType.MessageEnd);
+    }
+
+    private void WriteObject(object value, int id)
+    {
+        if (value is Array array)
+        {
+            WriteArray(array, id);
+            return;
+        }
+
+        BeginClass(value.GetType(), id);
+        if (value is IList list)
+        {
+            var items = Array.CreateInstance(RecordLayout.ListElement(value.GetType())!, list.Count);
+            list.CopyTo(items, 0);
+            WriteValue(items);
+            output.Write(list.Count);
+            output.Write(0); // the change counter, which means nothing once read back
+            return;
+        }
+
+        foreach (var field in RecordLayout.Fields(value.GetType()))
+        {
+            WriteValue(field.GetValue(value));
+        }
+    }
+
+    private void WriteArray(Array array, int id)
+    {
+        Begin(SerializationRecordType.BinaryArray, id);
+        output.Write((byte)0); // a plain array
+        output.Write(1); // of one dimension
+        output.Write(array.Length);
+        output.Write((byte)MemberKind.Class);
+        WriteTypeDetail(array.GetType().GetElementType()!);
+        foreach (var item in array)
+        {
+            WriteValue(item);
+        }
+    }
+
+    private void WriteValue(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                output.Write((byte)SerializationRecordType.ObjectNull);
+                break;
+            case bool flag:
+                output.Write(flag);
+                break;
+            case byte number:
+                output.Write(number);
+                break;
+            case int number:
+                output.Write(number);
+                break;
+            case float number:
+                output.Write(number);
+                break;
+            case Enum:
+                // A value type stands inline, under a negative id because nothing can refer to it.
+                WriteObject(value, -++lastId);
+                break;
+            case var _ when ids.TryGetValue(value, out var known):
+                Begin(SerializationRecordType.MemberReference, known);
+                break;
+            case string text:
+                Begin(SerializationRecordType.BinaryObjectString, ids[text] = ++lastId);
+                output.Write(text);
+                break;
+            default:
+                Begin(SerializationRecordType.MemberReference, ids[value] = ++lastId);
+                unwritten.Enqueue((value, lastId));
+                break;
+        }
+    }
+
+    private void BeginClass(Type type, int id)
+    {
+        if (firstOfClass.TryGetValue(type, out var first))
+        {
+            Begin(SerializationRecordType.ClassWithId, id);
+            output.Write(first);
+            return;
+        }
+
+        firstOfClass[type] = id;
+        var isOurs = KindOf(type) == MemberKind.Class;
+        var members = MembersOf(type);
+        Begin(isOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        output.Write(NameOf(type));
+        output.Write(members.Length);
+        Array.ForEach(members, member => output.Write(member.Name));
+        Array.ForEach(members, member => output.Write((byte)KindOf(member.Type)));
+        Array.ForEach(members, member => WriteTypeDetail(member.Type));
+        if (isOurs)
+        {
+            output.Write(LibraryId);
+        }
+    }
+
+    private void WriteTypeDetail(Type type)
+    {
+        switch (KindOf(type))
+        {
+            case MemberKind.Primitive:
+                output.Write(PrimitiveCode(type));
+                break;
+            case MemberKind.SystemClass:
+                output.Write(NameOf(type));
+                break;
+            case MemberKind.Class:
+                output.Write(NameOf(type));
+                output.Write(LibraryId);
+                break;
+        }
+    }
+
+    private void Begin(SerializationRecordType record, int id)
+    {
+        output.Write((byte)record);
+        output.Write(id);
+    }
+}
