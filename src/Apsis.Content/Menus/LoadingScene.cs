@@ -10,7 +10,7 @@ public static class LoadingScene
     {
         MainCamera.Add(scene);
         var canvas = Screen.AddCanvas(scene, "Picture", Display.Centre);
-        var picture = canvas.Add(new Image("butterfly/whole") { Alpha = 0 });
+        var picture = canvas.Add(new Image("boot/loading") { Alpha = 0 });
         canvas.Add(new LoadSceneScript { butterfly = picture });
     }
 }

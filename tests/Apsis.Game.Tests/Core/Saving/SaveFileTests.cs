@@ -1,0 +1,140 @@
+using Apsis.Game.Core;
+
+namespace Apsis.Game.Tests.Core;
+
+/// <summary>A player's progress is never lost. These run on a real folder, with a disk that fails on demand.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Name = "savegame.qxo";
+
+    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory();
+    private readonly List<string> errors = [];
+    private readonly FailingFolder folder;
+    private readonly SaveFile file;
+
+    public SaveFileTests()
+    {
+        folder = new FailingFolder(new DiskFolder(directory.FullName));
+        file = new SaveFile(folder, Name);
+        Log.Written += Note;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Note;
+        directory.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AFirstStartHasNothingToReadAndMakesItsFolder()
+    {
+        var first = new SaveFile(new DiskFolder(PathOf("not/made/yet")), Name);
+
+        Assert.True(first.TryRead(out var nothing));
+        Assert.Null(nothing);
+        Assert.False(first.Delete());
+        first.Write(At(scene: 3));
+        Assert.True(first.TryRead(out var state));
+        Assert.Equal(3, state!.currentSceneIndex);
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData(nameof(IDataFolder.Write))]
+    [InlineData(nameof(IDataFolder.Move))]
+    public void ASaveThatFailsHalfWayIsLoggedAndLeavesTheOldOne(string step)
+    {
+        file.Write(At(scene: 3));
+
+        folder.Failing = step;
+        file.Write(At(scene: 4));
+        Assert.Contains("could not be saved", Assert.Single(errors));
+        Assert.Equal(3, SavedScene());
+
+        folder.Failing = null;
+        file.Write(At(scene: 5));
+        Assert.Equal(5, SavedScene());
+        Assert.Equal([Name], directory.GetFiles().Select(entry => entry.Name));
+    }
+
+    [Fact]
+    public void EveryDamagedFileIsKeptUnderANameOfItsOwn()
+    {
+        byte[][] damaged = [[], SaveWriter.Write(At(3))[..900], SaveWriter.Write(At(12)), new byte[SaveReader.MaxFileLength * 2]];
+        foreach (byte[] bytes in damaged)
+        {
+            File.WriteAllBytes(PathOf(Name), bytes);
+            Assert.True(file.TryRead(out var state));
+            Assert.Null(state);
+        }
+
+        Assert.Equal(damaged.Length, errors.Count);
+        Assert.Equal(damaged.Select(bytes => (long)bytes.Length), directory.GetFiles().OrderBy(kept => kept.Name).Select(kept => kept.Length));
+        Assert.False(File.Exists(PathOf(Name)));
+    }
+
+    [Theory]
+    [InlineData(nameof(IDataFolder.OpenRead), 3)]
+    [InlineData(nameof(IDataFolder.Move), 12)]
+    public void AFileThatCanBeNeitherReadNorMovedAsideStaysAndForbidsSaving(string step, int scene)
+    {
+        file.Write(At(scene));
+        folder.Failing = step;
+
+        Assert.False(file.TryRead(out _));
+        Assert.Single(errors);
+        Assert.Equal(SaveWriter.Write(At(scene)), File.ReadAllBytes(PathOf(Name)));
+    }
+
+    private static GameState At(int scene)
+    {
+        var state = SampleState.Make();
+        state.currentSceneIndex = scene;
+        return state;
+    }
+
+    private int SavedScene() => SaveReader.Read(File.ReadAllBytes(PathOf(Name))).currentSceneIndex;
+
+    private string PathOf(string name) => Path.Combine(directory.FullName, name);
+
+    private void Note(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            errors.Add(message);
+        }
+    }
+
+    private sealed class FailingFolder(IDataFolder disk) : IDataFolder
+    {
+        public string? Failing { get; set; }
+
+        public string Path => disk.Path;
+
+        public bool Exists(string name) => disk.Exists(name);
+
+        public Stream OpenRead(string name) => Failing == nameof(OpenRead) ? throw new UnauthorizedAccessException() : disk.OpenRead(name);
+
+        public void Write(string name, ReadOnlySpan<byte> content)
+        {
+            disk.Write(name, Failing == nameof(Write) ? content[..(content.Length / 2)] : content);
+            FailIf(nameof(Write));
+        }
+
+        public void Move(string from, string to, bool overwrite)
+        {
+            FailIf(nameof(Move));
+            disk.Move(from, to, overwrite);
+        }
+
+        public void Delete(string name) => disk.Delete(name);
+
+        private void FailIf(string step)
+        {
+            if (Failing == step)
+            {
+                throw new IOException("The disk is full.");
+            }
+        }
+    }
+}
