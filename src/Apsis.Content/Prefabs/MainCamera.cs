@@ -1,3 +1,5 @@
+using Apsis.Game.Core;
+
 namespace Apsis.Content.Prefabs;
 
 /// <summary>The camera that a scene is seen through.</summary>
@@ -6,7 +8,7 @@ public static class MainCamera
     /// <param name="size">Half the height of the view, in world units.</param>
     public static Camera Add(Scene scene, Vector2 at = default, float size = 9)
     {
-        var root = scene.Add("Main Camera");
+        var root = scene.Add(ObjectNames.MainCamera);
         root.Tag = Camera.MainTag;
         root.Position = at.WithZ(-10);
         return root.Add(new Camera { Size = size });

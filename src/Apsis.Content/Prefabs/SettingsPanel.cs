@@ -26,19 +26,19 @@ public static class SettingsPanel
         var canvas = Screen.AddCanvas(scene, "SettingsMenuCanvas");
         var panel = canvas.AddChild("Panel", Display.Centre);
         panel.SetActive(false);
-        canvas.Add(new SoundSource { Clip = SoundClip.Load("click"), Group = Mix.Interface });
+        canvas.Add(new SoundSource { Clip = SoundClip.Load("click") });
         var handler = canvas.Add(new SettingMenuHandler { tPanel = panel });
 
         if (shade > 0)
         {
             panel.With(
-                new Image { Size = Display.Size, Color = Color.Hex(0x07081c, shade), Order = Screen.PanelOrder },
+                new Image { Size = Display.Size, Color = Color.Hex(0x07081c, shade), DrawLayer = DrawLayers.Panel },
                 new Button { Size = Display.Size });
         }
 
-        panel.Add(new Image("interface/language-panel") { Order = Screen.PanelOrder });
+        panel.Add(new Image("interface/language-panel") { DrawLayer = DrawLayers.Panel });
         panel.AddChild("Heading", new Vector2(0, 196)).With(
-            new Label { Text = "Language", Size = 46, Order = Screen.PanelOrder },
+            new Label { Text = "Language", Size = 46, DrawLayer = DrawLayers.Panel },
             new LocalizedText { key = "settings_language", changeFont = true });
 
         for (int row = 0; row < Rows.Length; row++)
@@ -52,7 +52,7 @@ public static class SettingsPanel
 
         Action confirm = handler.playGUISound;
         panel.AddChild(DoneButtonName, new Vector2(0, -352)).With(
-            new Image("interface/done-button") { Color = Color.Hex(0x6a4a66), Order = Screen.PanelOrder },
+            new Image("interface/done-button") { Color = Color.Hex(0x6a4a66), DrawLayer = DrawLayers.Panel },
             new Button { Size = new Vector2(150), Clicked = confirm + (done ?? handler.CloseSettingsMenu) },
             new SettingMenuDoneButton());
         return handler;
@@ -62,11 +62,11 @@ public static class SettingsPanel
     {
         var selector = new UIButtonLanguageSelector { languageCode = language.Code };
         var button = panel.AddChild(language.Code, at).With(
-            new Image("interface/language-button") { Color = Color.Hex(0x5152a0), Order = Screen.PanelOrder },
+            new Image("interface/language-button") { Color = Color.Hex(0x5152a0), DrawLayer = DrawLayers.Panel },
             new Button { Size = ButtonSize, Clicked = Choose },
             selector);
         button.AddChild("Label").With(
-            new Label { Text = language.Name, Language = language.Code, Size = 36, Order = Screen.PanelOrder },
+            new Label { Text = language.Name, Language = language.Code, Size = 36, DrawLayer = DrawLayers.Panel },
             new UIButtonTextChangeColor());
 
         void Choose()

@@ -11,4 +11,6 @@ public static class DrawLayers
     public static readonly DrawLayer Rocket = new("Rocket", 1);
     public static readonly DrawLayer Foreground = new("Foreground", 2);
     public static readonly DrawLayer UI = new("UI", 3);
+    public static readonly DrawLayer Panel = new("Panel", 4);
+    public static readonly DrawLayer Fader = new("Fader", 5);
 }

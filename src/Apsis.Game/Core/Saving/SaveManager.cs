@@ -1,13 +1,13 @@
 namespace Apsis.Game.Core;
 
 /// <summary>Carries the state of <see cref="GameStateManager"/> to and from the save file.</summary>
-public sealed class SaveManager : Component
+public sealed class SaveManager : SceneService<SaveManager>
 {
     public const string fileNameForPersistentData = "savegame.qxo";
 
     private readonly SaveFile file = new(Runtime.Host.Data, fileNameForPersistentData);
 
-    public static SaveManager instance => SceneService<SaveManager>.Get(nameof(SaveManager));
+    public static SaveManager instance => GetOrMake(nameof(SaveManager));
 
     public string savePath { get; } = Runtime.Host.Data.Path + "/";
 

@@ -1,12 +1,12 @@
 namespace Apsis.Game.Core;
 
 /// <summary>Records that a scene is finished and where the game goes next; then, once the screen is black, goes there.</summary>
-public sealed class MetaManager : Component
+public sealed class MetaManager : SceneService<MetaManager>
 {
     private int currentSceneIndex;
     private bool hasLeft;
 
-    public static MetaManager instance => SceneService<MetaManager>.Get(nameof(MetaManager));
+    public static MetaManager instance => GetOrMake(nameof(MetaManager));
 
     public void prepareNext()
     {

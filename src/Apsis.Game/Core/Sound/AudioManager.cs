@@ -4,12 +4,10 @@ namespace Apsis.Game.Core;
 /// The scene's sound service. Each sound gets an object of its own, and its end is reported by
 /// <see cref="EventManager.onSoundEnded"/> with the <see cref="Component.Id"/> of its source.
 /// </summary>
-public sealed partial class AudioManager : Component
+public sealed partial class AudioManager : Singleton<AudioManager>
 {
     private readonly List<ClipInfo> m_activeAudio = [];
     private readonly List<ClipInfo> toRemove = [];
-
-    public static AudioManager Instance => Singleton<AudioManager>.Instance;
 
     public SoundSource Play(SoundClip clip, Vector3 soundOrigin, float volume, MixGroup? group)
     {

@@ -7,7 +7,7 @@ public sealed partial class FXAudioManager
     private SoundSource? rotatorTimerTickSrc;
 
     /// <summary>Never the same note twice in a row.</summary>
-    public void connectorFX(Component lastInfluencer, Vector3 startPos, Vector3 endPos)
+    public void connectorFX(Component? lastInfluencer, Vector3 startPos, Vector3 endPos)
     {
         SoundClip clip;
         do
@@ -31,7 +31,7 @@ public sealed partial class FXAudioManager
     public void playRotatorTimerTick(SceneObject rotatorManager, SceneObject[] rotators) =>
         Restart(ref rotatorTimerTickSrc, rotatorTimerTick, rotatorTimerTickMixerGroup);
 
-    public void RotatorUnlockSequenceFailed(SceneObject rotatorManager)
+    public void RotatorUnlockSequenceFailed(SceneObject? rotatorManager)
     {
         if (rotatorTimerTickSrc is { IsAlive: true })
         {

@@ -1,3 +1,5 @@
+using Apsis.Game.Core;
+
 namespace Apsis.Game.Scenes;
 
 /// <summary>The small button that leaves a scene for the game menu.</summary>
