@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using Apsis.Rendering;
+
+namespace Apsis.Playtest;
+
+/// <summary>A run of the game with no window, on a hand-turned clock. An error in the log ends it with an exception.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private readonly List<string> errors = [];
+
+    /// <summary>Begins a run on an empty stage.</summary>
+    public HeadlessGame(IReadOnlyList<SceneDefinition> buildList, int seed = 1, IDataFolder? data = null, ISpeaker? speaker = null)
+    {
+        Data = data ?? new MemoryFolder();
+        Runtime.Prepare(new HostServices(Data, Device, Fonts.Bundled, speaker), buildList, seed);
+        Log.Written += Record;
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? FramePlayed;
+
+    public IDataFolder Data { get; }
+
+    public HeadlessDevice Device { get; } = new();
+
+    /// <summary>Everything that was logged.</summary>
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>For a run that is meant to log errors.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    /// <summary>Runs one scene on its own, with nothing of the game around it.</summary>
+    public static HeadlessGame Of(Action<Scene> build, int seed = 1) => new HeadlessGame([new("Test", build)], seed).Open(0);
+
+    /// <summary>Changes to a scene; its start hooks have run on return.</summary>
+    public HeadlessGame Open(int buildIndex)
+    {
+        Stage.Load(buildIndex);
+        Step();
+        return this;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Advance();
+            if (errors.Count > 0)
+            {
+                throw Failure($"An error was logged: {errors[0]}");
+            }
+
+            FramePlayed?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => Step(Maths.Round(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Plays until something holds, and returns the seconds that took; fails if it takes longer than the limit.</summary>
+    public float WaitUntil(Func<bool> condition, float limit, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        float start = Clock.Now;
+        return TryWaitUntil(condition, limit) ? Clock.Now - start : throw Failure($"Waited {limit} s in vain for: {what}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float limit)
+    {
+        for (int left = Maths.Round(limit * Clock.FramesPerSecond); !condition(); left--)
+        {
+            if (left <= 0)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Presses and lets go at a screen position, by default the middle, and plays one frame.</summary>
+    public void Tap(Vector2? at = null)
+    {
+        Touch.Press(at ?? Display.Centre);
+        Touch.Release(at ?? Display.Centre);
+        Step();
+    }
+
+    /// <summary>Taps the button on the active object of that name, or below it.</summary>
+    public void Click(string objectName) => Tap(Stage.Get(objectName).GetInChildren<Button>().ScreenPosition);
+
+    /// <summary>Draws a finger from one screen position to another.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.5f)
+    {
+        Touch.Press(from);
+        Step();
+        int frames = Math.Max(1, Maths.Round(seconds * Clock.FramesPerSecond));
+        for (int i = 1; i <= frames; i++)
+        {
+            Touch.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Touch.Release(to);
+        Step();
+    }
+
+    public void Screenshot(string path, int width = Display.Width) => Screenshots.Save(path, width);
+
+    /// <summary>An exception that says where and when the run went wrong.</summary>
+    public PlaytestFailure Failure(string why) => new($"Scene {Stage.BuildIndex} at {Clock.Now:0.0} s: {why}");
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        Log.Written -= Record;
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        LogLines.Add(message);
+        if (level == LogLevel.Error && !ExpectsErrors)
+        {
+            errors.Add(message);
+        }
+    }
+}
