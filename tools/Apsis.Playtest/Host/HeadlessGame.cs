@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Apsis.Content;
+using Apsis.Game.Core;
 using Apsis.Rendering;
 
 namespace Apsis.Playtest;
@@ -31,6 +33,37 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>Runs one scene on its own, with nothing of the game around it.</summary>
     public static HeadlessGame Of(Action<Scene> build, int seed = 1) => new HeadlessGame([new("Test", build)], seed).Open(0);
+
+    /// <summary>Starts the game in one of its scenes, as if the boot scene had led there. Index 0 boots for real.</summary>
+    /// <param name="language">Without one, the save's language or English.</param>
+    /// <param name="save">The bytes of the save file to start from; without them, a first start.</param>
+    /// <param name="build">A scene to run in place of the one with this index.</param>
+    public static HeadlessGame StartAt(
+        int buildIndex, int seed = 1, string? language = null, byte[]? save = null, Action<Scene>? build = null, ISpeaker? speaker = null)
+    {
+        SceneDefinition[] scenes = [.. BuildList.Scenes];
+        scenes[buildIndex] = scenes[buildIndex] with { Build = build ?? scenes[buildIndex].Build };
+        var game = new HeadlessGame(scenes, seed, speaker: speaker);
+        try
+        {
+            if (save is not null)
+            {
+                game.Data.Write(SaveManager.fileNameForPersistentData, save);
+            }
+
+            if (buildIndex != SceneIndex.Boot)
+            {
+                DirectStart.Prepare(buildIndex, language);
+            }
+
+            return game.Open(buildIndex);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Changes to a scene; its start hooks have run on return.</summary>
     public HeadlessGame Open(int buildIndex)
@@ -105,6 +138,26 @@ public sealed class HeadlessGame : IDisposable
         Step();
     }
 
+    /// <summary>The save file as it stands, or null when there is none.</summary>
+    public byte[]? ReadSave()
+    {
+        if (!Data.Exists(SaveManager.fileNameForPersistentData))
+        {
+            return null;
+        }
+
+        using var file = Data.OpenRead(SaveManager.fileNameForPersistentData);
+        return new BinaryReader(file).ReadBytes((int)file.Length);
+    }
+
+    /// <summary>Does what closing the window does, and returns the save that is left behind.</summary>
+    public byte[] Close()
+    {
+        Runtime.Pause(true);
+        Dispose();
+        return errors.Count > 0 ? throw Failure($"An error was logged: {errors[0]}") : ReadSave() ?? throw Failure("Nothing was saved.");
+    }
+
     public void Screenshot(string path, int width = Display.Width) => Screenshots.Save(path, width);
 
     /// <summary>An exception that says where and when the run went wrong.</summary>
@@ -112,7 +165,12 @@ public sealed class HeadlessGame : IDisposable
 
     public void Dispose()
     {
-        Runtime.Stop();
+        // A game that was closed earlier must not stop the one that followed it.
+        if (Runtime.IsRunning && Runtime.Host.Device == Device)
+        {
+            Runtime.Stop();
+        }
+
         Log.Written -= Record;
     }
 
