@@ -25,7 +25,7 @@ public static class Runtime
         Clock.Reset();
         Chance.Reset(seed);
         Touch.Reset();
-        Mixer.Reset();
+        Mixer.Reset(services.Speaker);
         Tweens.BackOvershoot = Easing.DefaultOvershoot;
         Typography.Language = null;
         Stage.Open(buildList);

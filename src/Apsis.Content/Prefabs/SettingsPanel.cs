@@ -26,7 +26,7 @@ public static class SettingsPanel
         var canvas = Screen.AddCanvas(scene, "SettingsMenuCanvas");
         var panel = canvas.AddChild("Panel", Display.Centre);
         panel.SetActive(false);
-        canvas.Add(new SoundSource { Clip = SoundClip.Load("click") });
+        canvas.Add(new SoundSource { Clip = SoundClip.Load("click"), Group = Mix.Interface });
         var handler = canvas.Add(new SettingMenuHandler { tPanel = panel });
 
         if (shade > 0)

@@ -14,6 +14,9 @@ public static class Mixer
     /// <summary>The sources that have begun and not ended, the paused ones too.</summary>
     internal static List<SoundSource> Sources { get; } = [];
 
+    /// <summary>Null in a run without a speaker.</summary>
+    internal static SampleMixer? Output { get; private set; }
+
     /// <summary>Moves every fader evenly from where it stands.</summary>
     public static void MoveTo(MixPreset preset, float seconds)
     {
@@ -25,11 +28,16 @@ public static class Mixer
     /// <summary>The factor on the volume of a group's sounds.</summary>
     public static float GainOf(MixGroup? group) => (group?.Gain ?? 1) * LevelOf(group);
 
-    internal static void Reset() => (from, Preset, moveSeconds) = (Neutral, Neutral, 0);
+    internal static void Reset(ISpeaker? speaker)
+    {
+        (from, Preset, moveSeconds) = (Neutral, Neutral, 0);
+        Output = speaker is null ? null : new SampleMixer(speaker);
+    }
 
     internal static void Update()
     {
         movedSeconds += Clock.RealFrameTime;
+        Output?.MixFrame(Sources);
         for (int i = Sources.Count - 1; i >= 0; i--)
         {
             Sources[i].Advance();

@@ -22,6 +22,9 @@ public sealed class SoundSource : Component
     /// <summary>The play position in seconds.</summary>
     public float Time { get; private set; }
 
+    /// <summary>This playing as the speaker hears it; null when stopped, and in a run without a speaker.</summary>
+    internal Voice? Voice { get; set; }
+
     /// <summary>Plays from the beginning.</summary>
     public void Play()
     {
@@ -39,7 +42,7 @@ public sealed class SoundSource : Component
 
     public void Stop()
     {
-        (IsPlaying, Time) = (false, 0);
+        (IsPlaying, Time, Voice) = (false, 0, null);
         Mixer.Sources.Remove(this);
     }
 

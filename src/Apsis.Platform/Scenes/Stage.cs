@@ -102,6 +102,7 @@ public static class Stage
         Current.RootList.ForEach(survivor => survivor.Rehome(next));
         Current = next;
         next.IsRunning = true;
+        Mixer.Output?.KeepOnly(next);
         SceneObject.Refresh(next.RootList.ToArray());
         Hooks.RunStarts();
         DestroyDoomed();
@@ -113,6 +114,7 @@ public static class Stage
         if (load.Built is null)
         {
             load.Built = Scene.Build(BuildList[load.BuildIndex], load.BuildIndex);
+            Mixer.Output?.Prepare(load.Built);
             SceneBuilt?.Invoke(load.Built);
         }
 

@@ -1,0 +1,85 @@
+using NVorbis;
+
+namespace Apsis.Platform;
+
+/// <summary>
+/// A clip's stereo samples, decoded from the start on and playable as far as they have come. A worker thread does the
+/// decoding well ahead of play: the decoder makes some 15 KB of garbage for each frame of sound, too much to run in frames.
+/// </summary>
+internal sealed class ClipSamples(SoundClip clip)
+{
+    public const int Channels = 2;
+
+    private const int ChunkLength = 4096;
+
+    private readonly Lock decoding = new();
+    private VorbisReader? reader;
+    private short[]? samples;
+    private volatile int decoded;
+    private volatile bool isComplete;
+
+    /// <summary>All the samples, interleaved, of which at least the first <paramref name="count"/> are there.</summary>
+    public ReadOnlySpan<short> Through(int count)
+    {
+        while (!isComplete && decoded < count)
+        {
+            // Whoever needs more does the next chunk, so the mixer never waits for the worker to get round to a clip.
+            if (!decoding.TryEnter())
+            {
+                Thread.Yield();
+                continue;
+            }
+
+            try
+            {
+                DecodeChunk();
+            }
+            finally
+            {
+                decoding.Exit();
+            }
+        }
+
+        return samples;
+    }
+
+    public void DecodeAll() => Through(int.MaxValue);
+
+    private void DecodeChunk()
+    {
+        if (isComplete)
+        {
+            return;
+        }
+
+        reader ??= Open();
+        samples ??= new short[reader.TotalSamples * Channels];
+        Span<float> chunk = stackalloc float[ChunkLength];
+        var rest = samples.AsSpan(decoded);
+        int count = Math.Min(reader.ReadSamples(chunk), rest.Length);
+        for (int i = 0; i < count; i++)
+        {
+            rest[i] = (short)MathF.Round(chunk[i] * short.MaxValue);
+        }
+
+        decoded += count;
+        if (count == 0 || count == rest.Length)
+        {
+            reader.Dispose();
+            reader = null;
+            isComplete = true;
+        }
+    }
+
+    private VorbisReader Open()
+    {
+        var opened = new VorbisReader(clip.FilePath) { ClipSamples = true };
+        if (opened is { Channels: Channels, SampleRate: ISpeaker.SampleRate })
+        {
+            return opened;
+        }
+
+        opened.Dispose();
+        throw new InvalidDataException($"{clip.FilePath} is not stereo at {ISpeaker.SampleRate} Hz.");
+    }
+}

@@ -1,0 +1,59 @@
+namespace Apsis.Platform;
+
+/// <summary>Turns the playing sources into samples for the speaker. A run without a speaker has none, and decodes nothing.</summary>
+internal sealed class SampleMixer(ISpeaker speaker)
+{
+    private readonly Dictionary<SoundClip, ClipSamples> clips = [];
+    private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new();
+    private readonly float[] mix = new float[ISpeaker.SampleRate / Clock.FramesPerSecond * ClipSamples.Channels];
+
+    /// <summary>Has a worker decode the clips of a scene that is about to run.</summary>
+    public void Prepare(Scene scene)
+    {
+        var wanted = scene.Clips.Select(SamplesOf).ToList();
+
+        // A clip that can't be decoded fails again when it is played, where the failure is seen.
+        _ = Task.Run(() => wanted.ForEach(samples => samples.DecodeAll()));
+    }
+
+    /// <summary>Lets go of the clips of earlier scenes.</summary>
+    public void KeepOnly(Scene scene)
+    {
+        foreach (var clip in clips.Keys.Except(scene.Clips).ToList())
+        {
+            clips.Remove(clip);
+        }
+    }
+
+    public void MixFrame(List<SoundSource> sources)
+    {
+        foreach (var source in sources)
+        {
+            if (source.Voice is null)
+            {
+                voices.Add(source.Voice = new Voice(source, SamplesOf(source.Clip)));
+            }
+        }
+
+        Array.Clear(mix);
+        foreach (var voice in voices)
+        {
+            voice.AddTo(mix);
+        }
+
+        voices.RemoveAll(static voice => voice.IsOver);
+        limiter.Apply(mix);
+        speaker.Write(mix);
+    }
+
+    private ClipSamples SamplesOf(SoundClip clip)
+    {
+        if (!clips.TryGetValue(clip, out var samples))
+        {
+            clips[clip] = samples = new ClipSamples(clip);
+        }
+
+        return samples;
+    }
+}
