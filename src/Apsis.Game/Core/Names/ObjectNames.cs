@@ -27,6 +27,11 @@ public static class ObjectNames
     public const string GoalAttractParticles = "RotatorGoalAttractParticles";
     public const string Path = "Path";
 
+    // Stories
+    public const string BlackHoleParticle = "Black Hole Particle";
+    public const string FallingRocket = "Falling Rocket";
+    public const string Planet = "planet";
+
     // Ancestors that shape a save id
     public const string Rotators = "Rotators";
     public const string Collectibles = "Collectibles";

@@ -5,5 +5,5 @@ public sealed class RotateSkybox : Component
 {
     public float speed { get; init; } = 20;
 
-    protected override void OnFrame() => Object.Rotate(0, 0, (Object.Rotation.Z + speed) * Clock.FrameTime);
+    protected override void OnFrame() => Object.QuaternionTurn(speed);
 }
