@@ -18,10 +18,11 @@ public sealed class SceneRenderer : IDisposable
     private Scene? prepared;
 
     /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
-    public SceneRenderer(GRContext? gpu = null)
+    /// <param name="expected">The canvas that sprites are prepared for until one has been drawn on.</param>
+    public SceneRenderer(GRContext? gpu = null, Letterbox expected = default)
     {
         this.gpu = gpu;
-        sprites = new SpriteCache(gpu);
+        sprites = new SpriteCache(gpu) { Density = DensityFor(expected.Picture) };
         glyphs = new GlyphCache(gpu);
         pictures = new PicturePainter(batch, sprites);
         lines = new LinePainter(batch, sprites);
@@ -77,6 +78,10 @@ public sealed class SceneRenderer : IDisposable
         glyphs.Dispose();
     }
 
+    /// <summary>In half steps, so that dragging the window's corner rasterises the scene again once or twice at most.</summary>
+    private static float DensityFor(SKRect viewport) =>
+        Math.Clamp(MathF.Ceiling(2 * viewport.Height / Display.Height - 0.25f) / 2, 1, HighestDensity);
+
     /// <summary>Brings the caches in line with the scene and with the size of the picture.</summary>
     private void Adapt(SKCanvas canvas, SKRect viewport)
     {
@@ -85,8 +90,7 @@ public sealed class SceneRenderer : IDisposable
             ShaderWarmUp.Draw(canvas, batch, gpu);
         }
 
-        // In half steps, so that dragging the window's corner rasterises the scene again once or twice at most.
-        float density = Math.Clamp(MathF.Ceiling(2 * viewport.Height / Display.Height - 0.25f) / 2, 1, HighestDensity);
+        float density = DensityFor(viewport);
         if (density != sprites.Density)
         {
             sprites.ReleaseAllBut([]);

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Apsis.Desktop;
+
+/// <summary>Plays and draws frames in time with the wall clock, until the player quits.</summary>
+internal sealed class GameLoop(GameWindow window, WindowEvents events, IDevice device)
+{
+    private readonly long started = Stopwatch.GetTimestamp();
+
+    private TimeSpan Now => Stopwatch.GetElapsedTime(started);
+
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        for (events.Poll(window); !events.IsQuitting; events.Poll(window))
+        {
+            if (events.IsMinimised)
+            {
+                Sleep();
+                pacer.Restart(Now);
+                continue;
+            }
+
+            var scene = Stage.Current;
+            for (int due = pacer.TakeDueFrames(Now, device.FrameRate); due > 0 && Stage.Current == scene; due--)
+            {
+                Runtime.Advance();
+            }
+
+            window.Draw();
+            if (Stage.Current != scene)
+            {
+                // The time that a scene took to load is not owed: catching up would cut its fade-in short.
+                Log.Info($"Showing {Stage.BuildList[Stage.BuildIndex].Name} at {Now.TotalSeconds:F2} s");
+                pacer.Restart(Now);
+            }
+
+            Thread.Sleep(pacer.WaitAt(Now));
+        }
+    }
+
+    private void Sleep()
+    {
+        Runtime.Pause(true);
+        while (events.IsMinimised && !events.IsQuitting)
+        {
+            events.Wait(window);
+        }
+
+        Runtime.Pause(false);
+    }
+}

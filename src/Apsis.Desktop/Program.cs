@@ -1,0 +1,81 @@
+using Apsis.Content;
+using Apsis.Game.Core;
+using Apsis.Rendering;
+
+namespace Apsis.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private const int Failure = 1;
+    private const int BadArguments = 2;
+
+    private static readonly string DataPath =
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Apsis");
+
+    private static string Usage => $"""
+        Apsis: fly a rocket from orbit to orbit. Click anywhere to let go.
+
+        Usage: Apsis [--dev] [--help]
+          --dev   start at the developers' list of scenes
+          --help  show this text
+
+        The save and the log are in {DataPath}
+        """;
+
+    private static int Main(string[] args)
+    {
+        if (args.Except(["--dev", "--help", "-h"]).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"Apsis: unknown argument \"{unknown}\". Try --help.");
+            return BadArguments;
+        }
+
+        if (args.Contains("--help") || args.Contains("-h"))
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
+
+        SvgRasteriser.WarmUpInBackground();
+        using var log = new LogFile(DataPath);
+        try
+        {
+            Play(startsAtSceneList: args.Contains("--dev"));
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            // The stack trace is for the log; the terminal gets the one line that a player can act on.
+            Log.Error(failure.ToString());
+            Console.Error.WriteLine($"Apsis: {failure.GetBaseException().Message}");
+            return Failure;
+        }
+    }
+
+    private static void Play(bool startsAtSceneList)
+    {
+        using var events = new WindowEvents();
+        using var window = GameWindow.Open();
+        using var speaker = Speaker.TryOpen();
+        var device = new DesktopDevice();
+        var host = new HostServices(new DiskFolder(DataPath), device, Fonts.Bundled, speaker);
+        try
+        {
+            Runtime.Prepare(host, BuildList.Scenes, seed: Environment.TickCount);
+            if (startsAtSceneList)
+            {
+                DirectStart.Prepare(SceneIndex.SceneList);
+            }
+
+            Stage.Load(startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot);
+            new GameLoop(window, events, device).Run();
+        }
+        finally
+        {
+            // As on a phone, the game is paused before it ends; pausing is what saves it.
+            Runtime.Pause(true);
+            Runtime.Stop();
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using Apsis.Rendering;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Apsis.Desktop;
+
+/// <summary>A window that shows the running scene. While it is open, each scene's sprites are prepared as the scene is built.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Apsis";
+    private const float ShareOfDesktop = 0.8f;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private readonly SceneRenderer renderer;
+
+    private GameWindow(SDL_Window* window, IWindowSurface surface)
+    {
+        this.window = window;
+        this.surface = surface;
+        SDL_SetWindowMinimumSize(window, Display.Width / 4, Display.Height / 4);
+        renderer = new SceneRenderer(surface.Gpu, Letterbox);
+        Stage.SceneBuilt += renderer.Prepare;
+    }
+
+    public bool UsesOpenGl => surface.Gpu is not null;
+
+    /// <summary>The size in the units of mouse positions, which on a dense screen are larger than pixels.</summary>
+    internal Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    private Letterbox Letterbox => new(PixelSize.Width, PixelSize.Height);
+
+    /// <param name="size">Without one the window takes most of the desktop.</param>
+    /// <exception cref="PlatformNotSupportedException">There is no display.</exception>
+    public static GameWindow Open(SKSizeI? size = null)
+    {
+        ChooseHints();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new PlatformNotSupportedException("There is no display to open a window on.");
+        }
+
+        var (width, height) = size is { } given ? (given.Width, given.Height) : SizeForDesktop();
+        GlSurface.ChooseFormat();
+        var window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlSurface.TryCreate(window) is { } gl)
+        {
+            return new GameWindow(window, gl);
+        }
+
+        Log.Warning($"No OpenGL, so drawing on the CPU: {SDL_GetError()}");
+        SDL_DestroyWindow(window);
+        window = SDL_CreateWindow(Title, width, height, Flags);
+        return window is not null
+            ? new GameWindow(window, new SoftwareSurface(window))
+            : throw new PlatformNotSupportedException($"No window could be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>Draws the running scene and shows it.</summary>
+    public void Draw()
+    {
+        var size = PixelSize;
+        renderer.Draw(surface.Begin(size), new Letterbox(size.Width, size.Height));
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        Stage.SceneBuilt -= renderer.Prepare;
+        renderer.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>The point of the game's screen at a place in the window, given in shares of its size from the top left.</summary>
+    /// <remarks>A place on the black bars counts as the nearest edge: a press anywhere must release the rocket.</remarks>
+    internal Vector2 ToScreen(Vector2 place) =>
+        Vector2.Clamp(Letterbox.ToScreen(place * new Vector2(PixelSize.Width, PixelSize.Height)), Vector2.Zero, Display.Size);
+
+    private static void ChooseHints()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // A finger must not also arrive as the mouse, nor the mouse as a finger.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+    }
+
+    private static (int Width, int Height) SizeForDesktop()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+        {
+            return (Display.Width / 2, Display.Height / 2);
+        }
+
+        var picture = new Letterbox((int)(desktop.w * ShareOfDesktop), (int)(desktop.h * ShareOfDesktop)).Picture;
+        return ((int)picture.Width, (int)picture.Height);
+    }
+}
