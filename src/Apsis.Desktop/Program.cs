@@ -10,8 +10,8 @@ internal static class Program
     private const int Failure = 1;
     private const int BadArguments = 2;
 
-    private static readonly string DataPath =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Apsis");
+    private static readonly string DataPath = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Apsis");
 
     private static string Usage => $"""
         Apsis: fly a rocket from orbit to orbit. Click anywhere to let go.
@@ -56,8 +56,8 @@ internal static class Program
     private static void Play(bool startsAtSceneList)
     {
         using var events = new WindowEvents();
-        using var window = GameWindow.Open();
-        using var speaker = Speaker.TryOpen();
+        using var window = NativeChatter.Muted(() => GameWindow.Open());
+        using var speaker = NativeChatter.Muted(Speaker.TryOpen);
         var device = new DesktopDevice();
         var host = new HostServices(new DiskFolder(DataPath), device, Fonts.Bundled, speaker);
         try

@@ -5,17 +5,17 @@ internal static class ShaderWarmUp
 {
     public static void Draw(SKCanvas canvas, TriangleBatch batch, GRContext gpu)
     {
-        using var pixels = Texture.NewPixels(3, 3);
-        using var texture = new Texture(pixels, gpu);
+        using var pixels = Pixels.Blank(3, 3);
+        using var texture = Texture.Tile(pixels, gpu);
         var speck = Matrix3x2.CreateScale(2);
         batch.Begin(canvas, SKRect.Create(2, 2));
         foreach (bool additive in (ReadOnlySpan<bool>)[false, true])
         {
             batch.IsAdditive = additive;
             batch.AddRectangle(default, speck, SKColors.Black);
-            batch.AddRectangle(texture.Whole, speck, SKColors.Black);
-            batch.AddRectangle(texture.Tiled(new Vector2(2, 1), default), speck, SKColors.Black);
-            batch.AddRectangle(texture.Tiled(new Vector2(2, 2), default), speck, SKColors.Black);
+            batch.AddRectangle(texture.Whole(1), speck, SKColors.Black);
+            batch.AddRectangle(texture.Tiled(1, new Vector2(2, 1), default), speck, SKColors.Black);
+            batch.AddRectangle(texture.Tiled(1, new Vector2(2, 2), default), speck, SKColors.Black);
         }
 
         batch.End();

@@ -15,25 +15,26 @@ internal static class Quads
     /// <summary>Shows a texture's picture once.</summary>
     public static void AddPicture(this TriangleBatch batch, Texture texture, in Matrix3x2 placement, SKColor color)
     {
-        var map = texture.Whole;
         if (!batch.Shows(placement, color))
         {
             return;
         }
 
+        var map = texture.Whole(texture.ZoomFor(AreaOf(placement)));
         batch.Use(map.Shader);
-        if (texture.Silhouette.HasHardBorder && !IsUpright(placement))
+        if (texture.Margin == 0 && texture.Silhouette.HasHardBorder && !IsUpright(placement))
         {
             AddFeathered(batch, map, placement, color);
         }
-        else if (AreaOf(placement) > SmallestTrimmedArea)
+        else if (AreaOf(placement) > SmallestTrimmedArea && (texture.Margin == 0 || !texture.Silhouette.HasHardBorder))
         {
-            AddTrimmed(batch, texture, placement, color);
+            AddTrimmed(batch, map, texture.Silhouette, placement, color);
         }
         else
         {
             // Takes in up to a pixel of the texture's margin, into which the filter spreads the picture.
-            AddPlain(batch, map, placement, color, Vector2.Min(map.Origin / map.Span, Vector2.One / ThicknessOf(placement)));
+            var margin = Vector2.Min(new Vector2(texture.Margin) / map.Span, Vector2.One / ThicknessOf(placement));
+            AddPlain(batch, map, placement, color, margin);
         }
     }
 
@@ -84,16 +85,14 @@ internal static class Quads
         batch.Quad(first, first + 1, first + 2, first + 3);
     }
 
-    private static void AddTrimmed(TriangleBatch batch, Texture texture, in Matrix3x2 placement, SKColor color)
+    private static void AddTrimmed(TriangleBatch batch, in TextureMap map, Silhouette outline, in Matrix3x2 placement, SKColor color)
     {
-        var map = texture.Whole;
-        var fromTexels = Matrix3x2.CreateTranslation(-map.Origin) * Matrix3x2.CreateScale(Vector2.One / map.Span) * placement;
         int first = batch.Reserve(2 * (Silhouette.Bands + 1));
-        foreach (var edge in texture.Silhouette.Edges)
+        foreach (var edge in outline.Edges)
         {
             var (left, right) = (new Vector2(edge.Left, edge.Y), new Vector2(edge.Right, edge.Y));
-            batch.Vertex(Vector2.Transform(left, fromTexels), left, color);
-            batch.Vertex(Vector2.Transform(right, fromTexels), right, color);
+            batch.Vertex(Vector2.Transform(left, placement), map.TexelAt(left), color);
+            batch.Vertex(Vector2.Transform(right, placement), map.TexelAt(right), color);
         }
 
         for (int i = first; i < first + 2 * Silhouette.Bands; i += 2)

@@ -9,10 +9,20 @@ internal sealed class Stroke
     private const float ClosingGap = 0.1f;
     private const float LongestMitre = 2;
     private const int RowVertices = 4;
+    private const int FewestRingPoints = 24;
+    private const int MostRingPoints = 512;
+
+    /// <summary>How many pixels a straight piece may cut into a ring unnoticed.</summary>
+    private const float DeepestFacet = 0.1f;
 
     private readonly List<Point> points = new(1024);
     private Vector2 min;
     private Vector2 max;
+
+    /// <summary>Known once the line has been measured.</summary>
+    public float Length { get; private set; }
+
+    private bool IsClosed => points.Count > 3 && Vector2.Distance(points[0].Position, points[^1].Position) < ClosingGap;
 
     public void Clear()
     {
@@ -34,19 +44,49 @@ internal sealed class Stroke
     public bool IsSeen(TriangleBatch batch, float width) =>
         points.Count >= 2 && batch.Sees(min - new Vector2(width + 1), max + new Vector2(width + 1));
 
+    /// <summary>A ring of a few dozen points shows its corners once it is large. This gives it as many as its size needs.</summary>
+    public void RoundIfRing()
+    {
+        int corners = points.Count - 1;
+        var centre = (min + max) / 2;
+        var spoke = points[0].Position - centre;
+        float radius = spoke.Length();
+        int needed = Math.Min((int)(MathF.PI * MathF.Sqrt(radius / (2 * DeepestFacet))), MostRingPoints);
+        if (corners < FewestRingPoints || corners >= needed || !IsClosed)
+        {
+            return;
+        }
+
+        foreach (var point in points)
+        {
+            if (Math.Abs(Vector2.Distance(point.Position, centre) - radius) > DeepestFacet)
+            {
+                return;
+            }
+        }
+
+        float step = MathF.CopySign(MathF.Tau / needed, Vector2.Cross(spoke, points[1].Position - centre));
+        Clear();
+        for (int i = 0; i <= needed; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i % needed * step);
+            Add(centre + new Vector2(spoke.X * cos - spoke.Y * sin, spoke.X * sin + spoke.Y * cos));
+        }
+    }
+
     /// <summary>Works out how far along each point lies, and hands the points out to be given widths and colours.</summary>
     public Span<Point> Measured()
     {
         var line = CollectionsMarshal.AsSpan(points);
-        float length = 0;
+        Length = 0;
         for (int i = 1; i < line.Length; i++)
         {
-            line[i].Along = length += Vector2.Distance(line[i - 1].Position, line[i].Position);
+            line[i].Along = Length += Vector2.Distance(line[i - 1].Position, line[i].Position);
         }
 
         foreach (ref var point in line)
         {
-            point.Along /= length;
+            point.Along /= Length;
         }
 
         return line;
@@ -57,7 +97,7 @@ internal sealed class Stroke
         batch.Use(map.Shader);
         var line = CollectionsMarshal.AsSpan(points);
         var last = line.Length - 1;
-        var closed = last > 2 && Vector2.Distance(line[0].Position, line[last].Position) < ClosingGap;
+        bool closed = IsClosed;
         if (closed)
         {
             line[last].Position = line[0].Position;

@@ -21,15 +21,17 @@ internal sealed class LinePainter(TriangleBatch batch, SpriteCache sprites)
             stroke.Add(view.ToCanvas(strip.InWorldSpace ? point : strip.Object.ToWorld(point)));
         }
 
-        if (stroke.IsSeen(batch, Math.Max(strip.StartWidth, strip.EndWidth) * view.Scale))
+        float width = Math.Max(strip.StartWidth, strip.EndWidth) * view.Scale;
+        if (stroke.IsSeen(batch, width))
         {
+            stroke.RoundIfRing();
             foreach (ref var point in stroke.Measured())
             {
                 point.Width = Maths.Lerp(strip.StartWidth, strip.EndWidth, point.Along) * view.Scale;
                 point.Color = (Color.Lerp(strip.StartColor, strip.EndColor, point.Along) * strip.Color).ToSkia();
             }
 
-            stroke.Draw(batch, strip.Sprite is null ? default : sprites[strip.Sprite].Tile.Tiled(strip.TextureTiling, strip.TextureOffset));
+            stroke.Draw(batch, strip.Sprite is null ? default : MapOf(strip, sprites[strip.Sprite].Tile, width));
         }
     }
 
@@ -57,6 +59,12 @@ internal sealed class LinePainter(TriangleBatch batch, SpriteCache sprites)
 
             stroke.Draw(batch, default);
         }
+    }
+
+    private TextureMap MapOf(LineStrip strip, Texture tile, float width)
+    {
+        var zoom = Vector2.Abs(new Vector2(stroke.Length, width) / (strip.TextureTiling * tile.Size));
+        return tile.Tiled(Math.Min(zoom.X, zoom.Y), strip.TextureTiling, strip.TextureOffset);
     }
 
     /// <summary>A quadratic B-spline: it rounds the corners off, and never overshoots where the object stops or jumps.</summary>

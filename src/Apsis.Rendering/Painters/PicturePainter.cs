@@ -23,7 +23,9 @@ internal sealed class PicturePainter(TriangleBatch batch, SpriteCache sprites)
         }
         else
         {
-            batch.AddRectangle(sprites[sprite].Tile.Tiled(visual.TextureTiling, visual.TextureOffset), placement, color);
+            var (tile, tiling) = (sprites[sprite].Tile, visual.TextureTiling);
+            float zoom = tile.ZoomFor(placement.GetDeterminant() / (tiling.X * tiling.Y));
+            batch.AddRectangle(tile.Tiled(zoom, tiling, visual.TextureOffset), placement, color);
         }
     }
 
@@ -36,7 +38,7 @@ internal sealed class PicturePainter(TriangleBatch batch, SpriteCache sprites)
         if (image.FillAmount < 1)
         {
             float turns = Maths.Clamp01(image.FillAmount) * (image.FillsClockwise ? 1 : -1);
-            batch.AddSector(texture?.Whole ?? default, box, plane, turns, color);
+            batch.AddSector(texture?.Whole(texture.ZoomFor((box * plane).GetDeterminant())) ?? default, box, plane, turns, color);
         }
         else if (texture is null)
         {

@@ -49,17 +49,16 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
         ink.Style = isBold ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         ink.StrokeWidth = isBold ? BoldStroke * size : 0;
         var box = SKRect.Inflate(outline.TightBounds, ink.StrokeWidth / 2, ink.StrokeWidth / 2);
-        float margin = size / 8;
 
-        using var pixels = Texture.NewPixels(box.Width + 2 * margin, box.Height + 2 * margin);
+        using var pixels = Pixels.Blank(box.Width, box.Height);
         using (var canvas = new SKCanvas(pixels))
         {
-            canvas.Translate(margin - box.Left, margin - box.Top);
+            canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(outline, ink);
         }
 
-        var texture = new Texture(pixels, gpu, SKRect.Create(margin, margin, box.Width, box.Height));
-        return new Picture(texture, new Matrix3x2(box.Width, 0, 0, -box.Height, box.Left, -box.Top) * (1 / size));
+        var placement = new Matrix3x2(pixels.Width, 0, 0, -pixels.Height, box.Left, -box.Top) * (1 / size);
+        return new Picture(Texture.Sheet(pixels, gpu), placement);
     }
 
     /// <param name="Placement">Takes the unit square to where the glyph stands on its baseline, in font sizes with y up.</param>

@@ -11,7 +11,7 @@ internal sealed class Silhouette
     public const int Bands = 12;
 
     /// <summary>Texels kept around what is visible, for the reach of the filter.</summary>
-    private const int Margin = 3;
+    private const int Margin = 4;
 
     private const uint FaintestSolid = 0x40000000;
 
@@ -40,7 +40,7 @@ internal sealed class Silhouette
                 }
             }
 
-            edges[i] = left < right ? new Edge(y, left, right) : new Edge(y, width / 2f, width / 2f);
+            edges[i] = left < right ? new Edge(y / height, (float)left / width, (float)right / width) : new Edge(y / height, 0.5f, 0.5f);
         }
 
         HasHardBorder = pixels[..width].ContainsAnyInRange(FaintestSolid, uint.MaxValue)
@@ -51,7 +51,7 @@ internal sealed class Silhouette
         }
     }
 
-    /// <summary>The lines between the bands, top to bottom, in texels.</summary>
+    /// <summary>The lines between the bands, top to bottom, in shares of the picture's size.</summary>
     public ReadOnlySpan<Edge> Edges => edges;
 
     /// <summary>The picture runs right up to its border, which therefore needs smoothing when it is drawn at an angle.</summary>

@@ -3,19 +3,19 @@ namespace Apsis.Rendering;
 /// <summary>The textures of one sprite.</summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    private const int LargestWithMargin = 300;
+    private const int LargestOnASheet = 520;
 
     public SpriteTextures(SKBitmap pixels, GRContext? gpu)
     {
-        Tile = new Texture(pixels, gpu);
-        Single = Math.Max(pixels.Width, pixels.Height) <= LargestWithMargin && HasClearCorners(pixels) ? WithMargin(pixels, gpu) : Tile;
+        Tile = Texture.Tile(pixels, gpu);
+        Single = Math.Max(pixels.Width, pixels.Height) <= LargestOnASheet && HasClearCorners(pixels) ? Texture.Sheet(pixels, gpu) : Tile;
     }
 
-    /// <summary>Fills its texture to the border, so that it can repeat.</summary>
+    /// <summary>For lines and meshes, and wherever the picture repeats.</summary>
     public Texture Tile { get; }
 
     /// <summary>
-    /// For drawing the picture once. A small one gets a clear margin: shrunk to a few pixels, as stars and particles are,
+    /// For drawing the picture once. A small one has a clear margin: shrunk to a few pixels, as stars and particles are,
     /// it spreads beyond its rectangle, and would flicker if that were cut off.
     /// </summary>
     public Texture Single { get; }
@@ -32,18 +32,5 @@ internal sealed class SpriteTextures : IDisposable
         return IsClear(0, 0) && IsClear(right, 0) && IsClear(0, bottom) && IsClear(right, bottom);
 
         bool IsClear(int x, int y) => pixels.GetPixel(x, y).Alpha == 0;
-    }
-
-    private static Texture WithMargin(SKBitmap pixels, GRContext? gpu)
-    {
-        int margin = Math.Max(pixels.Width, pixels.Height) / 3;
-        using var framed = Texture.NewPixels(pixels.Width + 2 * margin, pixels.Height + 2 * margin);
-        using (var canvas = new SKCanvas(framed))
-        using (var image = SKImage.FromBitmap(pixels))
-        {
-            canvas.DrawImage(image, margin, margin, SKSamplingOptions.Default);
-        }
-
-        return new Texture(framed, gpu, SKRect.Create(margin, margin, pixels.Width, pixels.Height));
     }
 }

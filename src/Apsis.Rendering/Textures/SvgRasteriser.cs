@@ -33,7 +33,7 @@ public static class SvgRasteriser
     internal static SKBitmap Rasterise(string path, Vector2 size)
     {
         size *= Math.Min(1, LongestSide / Math.Max(size.X, size.Y));
-        var pixels = Texture.NewPixels(size.X, size.Y);
+        var pixels = Pixels.Blank(size.X, size.Y);
         using var svg = Read(path, pixels.Width, pixels.Height);
         using var canvas = new SKCanvas(pixels);
         canvas.DrawPicture(svg.Picture ?? throw new InvalidDataException($"{path} cannot be drawn."));

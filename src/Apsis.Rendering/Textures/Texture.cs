@@ -1,73 +1,87 @@
 namespace Apsis.Rendering;
 
-/// <summary>A picture that triangles can be painted with, kept where the canvas wants it: on the GPU or in memory.</summary>
+/// <summary>
+/// A picture at several sizes, so that it stays smooth when it is drawn small. The size is chosen here and not by Skia, which
+/// does it for triangles only on the GPU, and there at a price in every pixel.
+/// </summary>
 internal sealed class Texture : IDisposable
 {
-    // Skia takes the next smaller level only below half size, which is just where a bilinear filter begins to shimmer.
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>Clear texels around each size on a sheet.</summary>
+    private const int SheetGap = 4;
 
-    private readonly SKImage image;
-    private readonly SKShader clamped;
-    private readonly SKShader repeatedAlongX;
-    private readonly SKShader repeated;
+    private readonly (TexturePage Page, TextureMap Map)[] levels;
 
-    /// <param name="picture">The part of the pixels that the picture fills, if it has a clear margin.</param>
-    public Texture(SKBitmap pixels, GRContext? gpu, SKRect? picture = null)
+    private Texture(SKBitmap pixels, (TexturePage, TextureMap)[] levels, float margin)
     {
-        var area = picture ?? SKRect.Create(pixels.Width, pixels.Height);
+        this.levels = levels;
+        Size = new Vector2(pixels.Width, pixels.Height);
         Silhouette = new Silhouette(pixels);
-        pixels.SetImmutable();
-        image = SKImage.FromBitmap(pixels);
-        if (gpu is not null && image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
-        {
-            image.Dispose();
-            image = uploaded;
-        }
-
-        clamped = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
-        repeatedAlongX = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Sampling);
-        repeated = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling);
-        Whole = new TextureMap(clamped, new Vector2(area.Left, area.Top), new Vector2(area.Width, area.Height));
+        Margin = margin;
     }
+
+    /// <summary>Of the largest level, in texels.</summary>
+    public Vector2 Size { get; }
 
     public Silhouette Silhouette { get; }
 
-    /// <summary>Shows the picture once.</summary>
-    public TextureMap Whole { get; }
+    /// <summary>How many texels a shape may reach beyond the picture and find them clear.</summary>
+    public float Margin { get; }
 
-    /// <summary>
-    /// Makes a blank picture of at least the given size. No side is a power of two: software OpenGL compiles separate
-    /// shaders for such textures, which would cost a dropped frame each.
-    /// </summary>
-    public static SKBitmap NewPixels(float width, float height)
+    /// <summary>Each size fills a page of its own to the border, so that it can repeat.</summary>
+    public static Texture Tile(SKBitmap pixels, GRContext? gpu)
     {
-        var pixels = new SKBitmap(Side(width), Side(height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        pixels.Erase(SKColors.Transparent);
-        return pixels;
-
-        static int Side(float length)
-        {
-            int side = Math.Max(3, (int)MathF.Ceiling(length));
-            return BitOperations.IsPow2(side) ? side + 2 : side;
-        }
+        var pages = Pixels.Halvings(pixels).Select(image => new TexturePage(image, gpu));
+        return new Texture(pixels, [.. pages.Select(page => (page, new TextureMap(page.Clamped, default, page.Size)))], margin: 0);
     }
 
-    /// <summary>Shows the picture tiled and shifted, by values for which v points up.</summary>
-    /// <param name="overruns">For each axis, whether the shape's own coordinates leave the range from 0 to 1.</param>
-    public TextureMap Tiled(Vector2 tiling, Vector2 offset, (bool X, bool Y) overruns = default)
+    /// <summary>All sizes share one page, so that particles large and small are drawn in one call.</summary>
+    public static Texture Sheet(SKBitmap pixels, GRContext? gpu)
     {
-        var shader = overruns.Y || tiling.Y != 1 || offset.Y != 0 ? repeated
-            : overruns.X || tiling.X != 1 || offset.X != 0 ? repeatedAlongX
-            : clamped;
+        var images = Pixels.Halvings(pixels);
+        var places = new (Vector2 Origin, Vector2 Span)[images.Length];
+        using var sheet = Pixels.Blank(pixels.Width + 2 * SheetGap, images.Sum(image => image.Height + SheetGap) + SheetGap);
+        using (var canvas = new SKCanvas(sheet))
+        {
+            for (int i = 0, top = SheetGap; i < images.Length; i++)
+            {
+                using var image = images[i];
+                canvas.DrawImage(image, SheetGap, top, SKSamplingOptions.Default);
+                places[i] = (new Vector2(SheetGap, top), new Vector2(image.Width, image.Height));
+                top += image.Height + SheetGap;
+            }
+        }
+
+        sheet.SetImmutable();
+        var page = new TexturePage(SKImage.FromBitmap(sheet), gpu);
+        return new Texture(pixels, [.. places.Select(at => (page, new TextureMap(page.Clamped, at.Origin, at.Span)))], SheetGap / 2);
+    }
+
+    /// <summary>The canvas pixels along one texel of the largest level, when the picture covers an area of so many pixels.</summary>
+    public float ZoomFor(float area) => MathF.Sqrt(Math.Abs(area) / (Size.X * Size.Y));
+
+    /// <summary>Shows the picture once.</summary>
+    public TextureMap Whole(float zoom) => levels[LevelFor(zoom)].Map;
+
+    /// <summary>Shows a tile's picture repeated and shifted, by values for which v points up.</summary>
+    /// <param name="overruns">For each axis, whether the shape's own coordinates leave the range from 0 to 1.</param>
+    public TextureMap Tiled(float zoom, Vector2 tiling, Vector2 offset, (bool X, bool Y) overruns = default)
+    {
+        var (page, map) = levels[LevelFor(zoom)];
+        var shader = overruns.Y || tiling.Y != 1 || offset.Y != 0 ? page.Repeated
+            : overruns.X || tiling.X != 1 || offset.X != 0 ? page.RepeatedAlongX
+            : page.Clamped;
         var origin = new Vector2(offset.X % 1, 1 - tiling.Y - offset.Y % 1);
-        return new TextureMap(shader, origin * Whole.Span, tiling * Whole.Span);
+        return new TextureMap(shader, origin * map.Span, tiling * map.Span);
     }
 
     public void Dispose()
     {
-        clamped.Dispose();
-        repeatedAlongX.Dispose();
-        repeated.Dispose();
-        image.Dispose();
+        foreach (var page in levels.Select(level => level.Page).Distinct())
+        {
+            page.Dispose();
+        }
     }
+
+    /// <summary>A bilinear filter begins to shimmer below half size, so that is where the next level takes over.</summary>
+    private int LevelFor(float zoom) => Math.Clamp(zoom < 1 ? MathF.ILogB(1 / zoom) : 0, 0, levels.Length - 1);
 }

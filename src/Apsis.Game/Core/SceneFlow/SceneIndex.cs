@@ -7,6 +7,7 @@ public static class SceneIndex
     public const int Intro = 1;
     public const int Outro = 11;
     public const int GameMenu = 13;
+    public const int SceneList = 14;
 
     /// <summary>Every scene up to the outro has a saved record.</summary>
     public const int RecordCount = Outro + 1;

@@ -1,0 +1,41 @@
+namespace Apsis.Rendering;
+
+/// <summary>Makes the bitmaps that textures are made from.</summary>
+internal static class Pixels
+{
+    private const int SmallestSide = 3;
+
+    /// <summary>
+    /// A blank picture of at least the given size. No side is a power of two: software OpenGL compiles separate shaders
+    /// for such textures, which would cost a dropped frame each.
+    /// </summary>
+    public static SKBitmap Blank(float width, float height)
+    {
+        var pixels = new SKBitmap(Side(width), Side(height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        pixels.Erase(SKColors.Transparent);
+        return pixels;
+
+        static int Side(float length)
+        {
+            int side = Math.Max(SmallestSide, (int)MathF.Ceiling(length));
+            return BitOperations.IsPow2(side) ? side + 1 : side;
+        }
+    }
+
+    /// <summary>The picture, and then copies of it that are each about half as large as the one before.</summary>
+    public static SKImage[] Halvings(SKBitmap pixels)
+    {
+        pixels.SetImmutable();
+        List<SKImage> levels = [SKImage.FromBitmap(pixels)];
+        for (var size = new Vector2(pixels.Width, pixels.Height) / 2; Math.Max(size.X, size.Y) > SmallestSide / 2f; size /= 2)
+        {
+            using var half = Blank(size.X, size.Y);
+            using var target = half.PeekPixels();
+            levels[^1].ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));
+            half.SetImmutable();
+            levels.Add(SKImage.FromBitmap(half));
+        }
+
+        return [.. levels];
+    }
+}
