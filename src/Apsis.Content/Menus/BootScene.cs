@@ -9,6 +9,7 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         MainCamera.Add(scene);
+        scene.AddSky(SkyPalette.Intro with { Islets = [], Rocks = [] });
         Soundtrack.Boot(scene);
         scene.Add(nameof(LocalizationManager)).Add(new LocalizationManager());
         HoldSpots.Add<DeleteSave>(scene, ObjectNames.DeleteSaveController, new DeleteSaveController());

@@ -1,0 +1,109 @@
+using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
+using Apsis.Playtest;
+
+namespace Apsis.Content.Tests.Menus;
+
+public sealed class BootSceneTests
+{
+    private const string SaveName = SaveManager.fileNameForPersistentData;
+
+    private static bool PanelIsOpen => Stage.Find("Panel") is not null;
+
+    private static Label Notice => Stage.Find<LoadGameScript>()!.TheText;
+
+    [Fact]
+    public void AFirstStartAsksForALanguageAndTheNextOneDoesNot()
+    {
+        using var game = HeadlessGame.StartAt(SceneIndex.Boot);
+        game.Click(SettingsPanel.DoneButtonName);
+        game.Wait(6);
+        Assert.True(PanelIsOpen);
+        Assert.Equal(0, Notice.Alpha);
+
+        game.Click("ja-JP");
+        game.Click(SettingsPanel.DoneButtonName);
+        game.Wait(2);
+        Assert.False(PanelIsOpen);
+        Assert.Equal(1, Notice.Alpha);
+        Assert.Contains("ヘッドホン", Notice.Text);
+        Assert.InRange(game.WaitUntil(() => Stage.BuildIndex == 12, 3), 1.95f, 2.1f);
+        game.WaitUntil(() => Stage.BuildIndex == SceneIndex.Intro, 2.2f);
+
+        using var again = HeadlessGame.StartAt(SceneIndex.Boot, save: game.Close());
+        Assert.False(PanelIsOpen);
+        Assert.Contains("ヘッドホン", Notice.Text);
+    }
+
+    [Fact]
+    public void HoldingAllThreeSpotsForTwoSecondsDeletesTheSave()
+    {
+        using var game = HeadlessGame.StartAt(SceneIndex.Boot, save: SaveInScene(5));
+        Array.ForEach([1, 2, 3], spot => Touch.HoldSpot(spot, true));
+        game.Wait(1.5f);
+        Touch.HoldSpot(2, false);
+        Touch.HoldSpot(2, true);
+        game.Wait(1.9f);
+        Assert.NotNull(game.ReadSave());
+
+        game.Wait(0.3f);
+        Assert.Null(game.ReadSave());
+        Assert.True(PanelIsOpen);
+        Assert.Single(Stage.Current.All<GameStateManager>());
+        Assert.Single(Stage.Current.All<LocalizationManager>());
+        Assert.Equal(SceneIndex.Intro, SaveReader.Read(game.Close()).progressSceneIndex);
+    }
+
+    [Fact]
+    public void APauseBeforeTheSaveIsReadWritesNothing()
+    {
+        byte[] save = SaveInScene(5);
+        using var game = new HeadlessGame(BuildList.Scenes, data: new MemoryFolder { Files = { [SaveName] = save } });
+        Assert.Equal(SceneIndex.Intro, GameStateManager.instance.getCurrentSceneIndex());
+
+        Assert.Equal(save, game.Close());
+    }
+
+    [Fact]
+    public void ADamagedSaveIsKeptAndTheGameStartsFresh()
+    {
+        byte[] damaged = SaveInScene(5)[..500];
+        var folder = new MemoryFolder { Files = { [SaveName] = damaged } };
+        using var game = new HeadlessGame(BuildList.Scenes, data: folder) { ExpectsErrors = true };
+
+        game.Open(SceneIndex.Boot);
+
+        Assert.True(PanelIsOpen);
+        Assert.Equal(SceneIndex.Intro, SaveReader.Read(game.Close()).currentSceneIndex);
+        Assert.Contains(damaged, folder.Files.Values);
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedIsNotWrittenOverInThatRun()
+    {
+        byte[] save = SaveInScene(5);
+        var directory = Directory.CreateTempSubdirectory();
+        try
+        {
+            string path = Path.Combine(directory.FullName, SaveName);
+            File.WriteAllBytes(path, save);
+            using var game = new HeadlessGame(BuildList.Scenes, data: new DiskFolder(directory.FullName)) { ExpectsErrors = true };
+            using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            {
+                game.Open(SceneIndex.Boot);
+            }
+
+            game.Click("de-DE");
+            game.Click(SettingsPanel.DoneButtonName);
+            game.WaitUntil(() => Stage.BuildIndex == SceneIndex.Intro, 7);
+
+            Assert.Equal(save, game.Close());
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
+    private static byte[] SaveInScene(int index) => HeadlessGame.StartAt(index, language: "sv-SE", build: _ => { }).Close();
+}
