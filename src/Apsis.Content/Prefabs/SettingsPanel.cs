@@ -52,7 +52,7 @@ public static class SettingsPanel
 
         Action confirm = handler.playGUISound;
         panel.AddChild(DoneButtonName, new Vector2(0, -352)).With(
-            new Image("interface/done-button") { Color = Color.Hex(0x6a4a66), DrawLayer = DrawLayers.Panel },
+            new Image("interface/done-button") { Color = Color.Hex(0xff4c8c), DrawLayer = DrawLayers.Panel },
             new Button { Size = new Vector2(150), Clicked = confirm + (done ?? handler.CloseSettingsMenu) },
             new SettingMenuDoneButton());
         return handler;
@@ -62,7 +62,7 @@ public static class SettingsPanel
     {
         var selector = new UIButtonLanguageSelector { languageCode = language.Code };
         var button = panel.AddChild(language.Code, at).With(
-            new Image("interface/language-button") { Color = Color.Hex(0x5152a0), DrawLayer = DrawLayers.Panel },
+            new Image("interface/language-button") { Color = Color.Hex(0x6868a4), DrawLayer = DrawLayers.Panel },
             new Button { Size = ButtonSize, Clicked = Choose },
             selector);
         button.AddChild("Label").With(

@@ -10,6 +10,9 @@ public sealed class LoadGameScript : Component
 
     public required Label TheText { get; init; }
 
+    /// <summary>Darkens the sky as the notice fades, since the loading scene begins in black.</summary>
+    public required Overlay Curtain { get; init; }
+
     public required SceneObject tSettingsMenuCanvasLoadGame { get; init; }
 
     private static string Language => GameStateManager.instance.GetGameLanguage();
@@ -79,5 +82,6 @@ public sealed class LoadGameScript : Component
     {
         headPhones.FadeTo(0, 1);
         TheText.FadeTo(0, 1);
+        Curtain.CrossFade(1, 1);
     }
 }
