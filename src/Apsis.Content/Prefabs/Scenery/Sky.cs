@@ -23,8 +23,8 @@ public static class Sky
         AddFarThings(view, palette);
 
         var world = scene.Add("Stars");
-        AddStars(world, "common/dot", count: 170, size: 0.034f, depth: 0.96f, palette.Starlight, brightness: 0.4f);
-        AddStars(world, "common/dot", count: 60, size: 0.05f, depth: 0.93f, palette.Starlight, brightness: 0.62f);
+        AddStars(world, "scenery/sky/star", count: 190, size: 0.055f, depth: 0.96f, palette.Starlight, brightness: 0.4f);
+        AddStars(world, "scenery/sky/star", count: 60, size: 0.08f, depth: 0.93f, palette.Starlight, brightness: 0.62f);
         AddStars(world, "common/spark", count: 9, size: 0.32f, depth: 0.9f, palette.Starlight, brightness: 0.75f);
         SkyParticles.Add(view, world, palette);
     }
@@ -65,13 +65,17 @@ public static class Sky
     {
         if (palette.FarTint is { } tint)
         {
-            string[] bodies = ["sky/far-ringed", "sky/galaxy", "sky/far-moon", "sky/far-planet"];
-            Scatter(view, "Planets", bodies, count: 8, new Vector2(74, 38), depth: 0.89f, scale: 0.95f, tint);
+            var glimmer = Color.Lerp(tint, palette.Starlight, 0.5f).WithAlpha(0.5f);
+            var mist = Color.Lerp(tint, palette.Starlight, 0.2f).WithAlpha(0.2f);
+            string[] bodies = ["sky/far-ringed", "sky/far-moon", "sky/far-planet"];
+            Scatter(view, "Galaxies", ["sky/galaxy"], count: 3, new Vector2(78, 34), depth: 0.95f, scale: 1.1f, glimmer);
+            Scatter(view, "Planets", bodies, count: 8, new Vector2(74, 38), depth: 0.89f, scale: 1.4f, tint);
+            Scatter(view, "Clouds", ["sky/cloud-a", "sky/cloud-b"], count: 8, new Vector2(72, 35), depth: 0.85f, scale: 1.15f, mist);
         }
 
-        var haze = new Color(0.9f, 0.88f, 0.92f, 0.8f);
-        Scatter(view, "Islets", palette.Islets, count: 8, new Vector2(66, 46), depth: 0.82f, scale: 0.62f, haze);
-        foreach (var rock in Scatter(view, "Rocks", palette.Rocks, count: 13, new Vector2(58, 36), depth: 0.72f, scale: 0.62f, Color.White))
+        var haze = new Color(0.92f, 0.9f, 0.95f);
+        Scatter(view, "Islets", palette.Islets, count: 8, new Vector2(62, 42), depth: 0.82f, scale: 0.85f, haze);
+        foreach (var rock in Scatter(view, "Rocks", palette.Rocks, count: 13, new Vector2(58, 36), depth: 0.72f, scale: 0.8f, Color.White))
         {
             rock.LocalAngle = rock.SiblingIndex * 67;
             rock.Add(new RotateSkybox { speed = rock.SiblingIndex % 2 == 0 ? 4 : -3 });
@@ -94,9 +98,12 @@ public static class Sky
         }
 
         var layer = AddLayer(view, name, period, depth, drift: default);
+
+        // Each layer begins somewhere else, or their things would stand in front of one another.
+        var start = new Vector2(MathF.Sqrt(2), MathF.Sqrt(3)) * layer.SiblingIndex;
         for (int i = 0; i < count; i++)
         {
-            var spot = new Vector2((i + 0.3f) / count, Maths.Wrap(i * GoldenRatio + 0.2f, 1)) - new Vector2(0.5f);
+            var spot = start + new Vector2((float)i / count, i * GoldenRatio);
             float size = Maths.Lerp(1, 0.55f, Maths.Wrap(i * MathF.Sqrt(2), 1));
             AddThing(layer, sprites[i % sprites.Length], spot * period, scale * size, tint, depth);
         }

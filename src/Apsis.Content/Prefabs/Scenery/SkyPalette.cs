@@ -61,7 +61,7 @@ public sealed record SkyPalette
     public static SkyPalette Forge { get; } = new()
     {
         Gradient = (Color.Hex(0x190816), Color.Hex(0x3c1026), Color.Hex(0x702c22)),
-        Nebulae = (Color.Hex(0xe0802c, 0.24f), Color.Hex(0xc03050, 0.3f)),
+        Nebulae = (Color.Hex(0xf06438, 0.25f), Color.Hex(0xc03050, 0.3f)),
         Starlight = Color.Hex(0xffdcb4),
         FarTint = Color.Hex(0x84383a),
         Islets = ["forge/islet", "forge/cog"],
@@ -85,7 +85,7 @@ public sealed record SkyPalette
 
     public required Color Starlight { get; init; }
 
-    /// <summary>The colour of the far planets and galaxies; without it there are none.</summary>
+    /// <summary>The colour of the far planets, galaxies and clouds; without it there are none.</summary>
     public Color? FarTint { get; init; }
 
     /// <summary>Sprites below "scenery/" that repeat in the distance.</summary>

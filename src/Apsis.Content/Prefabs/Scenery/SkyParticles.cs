@@ -74,7 +74,7 @@ public static class SkyParticles
                 StartLifetime = 11.5f,
                 StartSize = 7,
                 MaxSpin = 5,
-                Alpha = 0.22f,
+                Alpha = 0.14f,
                 ColorOverLife = Gradient.FadeInAndOut,
             }.AtDepth(NearDepth),
             new CameraLargeDebris { levelSet = colors });

@@ -21,7 +21,11 @@ public sealed class RepeatingLayer : Component
         previousCameraPosition = camera.Object.Position.XY();
     }
 
-    protected override void OnLateFrame()
+    protected override void OnStart() => Slide();
+
+    protected override void OnLateFrame() => Slide();
+
+    private void Slide()
     {
         var cameraPosition = camera.Object.Position.XY();
         var slide = (previousCameraPosition - cameraPosition) * (1 - ParallaxFactor) / camera.Zoom() + Drift * Clock.FrameTime;

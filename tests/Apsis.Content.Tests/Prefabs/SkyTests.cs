@@ -1,0 +1,68 @@
+using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
+using Apsis.Rendering;
+
+namespace Apsis.Content.Tests.Prefabs;
+
+public sealed class SkyTests
+{
+    public static TheoryData<string> Palettes =>
+        [.. typeof(SkyPalette).GetProperties().Where(property => property.PropertyType == typeof(SkyPalette)).Select(p => p.Name)];
+
+    [Theory]
+    [MemberData(nameof(Palettes))]
+    public void A_sky_is_never_empty_wherever_the_camera_goes(string name)
+    {
+        var palette = (SkyPalette)typeof(SkyPalette).GetProperty(name)!.GetValue(null)!;
+        using var game = Play(default, scene => scene.AddSky(palette));
+
+        for (int i = 0; i < 60; i++)
+        {
+            Camera.Main.Size = 3 + i % 4 * 9;
+            Camera.Main.Object.Position = new Vector3(i * 37, i * i % 200, -10);
+            game.Step(10);
+
+            int inView = Stage.Current.All<SpriteView>().Count(view => Camera.Main.Sees(view.Object.Position));
+            Assert.InRange(inView, palette.FarTint is null ? 2 : 7, 25);
+        }
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void The_gradient_reaches_the_corners_of_any_view(float viewSize)
+    {
+        var palette = SkyPalette.Quiet with { Gradient = (new Color(1, 0, 0), Color.Black, new Color(0, 0, 1)), Nebulae = default };
+        using var game = Play(default, scene => scene.AddSky(palette));
+
+        Camera.Main.Size = viewSize;
+        Camera.Main.Object.Position = new Vector3(400, -90, -10);
+        game.Step();
+
+        using var picture = Screenshots.Take(320);
+        Assert.InRange(picture.GetPixel(0, 0).Red, 200, 255);
+        Assert.InRange(picture.GetPixel(319, 179).Blue, 200, 255);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(300, -40)]
+    public void A_landmark_is_seen_at_its_spot_wherever_the_camera_began(float x, float y)
+    {
+        var (cameraAt, offset) = (new Vector2(80, 10), new Vector2(9, -3));
+        SceneObject landmark = null!;
+        using var game = Play(new Vector2(x, y), scene => landmark = scene.AddLandmark(Landmark.Tide.Whale, cameraAt, offset));
+
+        Camera.Main.Object.Position = cameraAt.WithZ(-10);
+        game.Step();
+
+        Assert.InRange(Vector2.Distance(cameraAt + offset, landmark.Position.XY()), 0, 0.001f);
+    }
+
+    private static HeadlessGame Play(Vector2 cameraAt, Action<Scene> build) => HeadlessGame.Of(scene =>
+    {
+        var camera = scene.Add(ObjectNames.MainCamera).With(new Camera());
+        (camera.Tag, camera.Position) = (Camera.MainTag, cameraAt.WithZ(-10));
+        build(scene);
+    });
+}

@@ -1,0 +1,134 @@
+using Apsis.Game.Core;
+using Apsis.Game.Scenes;
+
+namespace Apsis.Game.Tests.Scenes;
+
+public sealed class AmbienceTests
+{
+    [Fact]
+    public void Every_star_trails_the_camera_by_the_parallax_factor()
+    {
+        var stars = new ParticleEmitter("common/dot") { InWorldSpace = false };
+        using var game = Play(scene => scene.Add("Stars").With(stars, new StarField { ParallaxFactor = 0.75f }));
+        var before = PositionsOf(stars);
+
+        MoveCamera(game, new Vector2(0, 2));
+
+        Assert.All(before.Zip(PositionsOf(stars)), star => Assert.Equal(1.5f, Maths.Wrap(star.Second.Y - star.First.Y, 18), 0.001f));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void Stars_fill_the_view_one_frame_after_a_jump_and_a_zoom(float viewSize)
+    {
+        var stars = new ParticleEmitter("common/dot") { InWorldSpace = false };
+        using var game = Play(scene => scene.Add("Stars").With(stars, new StarField { FieldWidth = 18, ParallaxFactor = 0.5f }));
+
+        Camera.Main.Size = viewSize;
+        MoveCamera(game, new Vector2(700, -300));
+
+        var seen = PositionsOf(stars).Select(Camera.Main.WorldToViewport).ToList();
+        Assert.Equal(100, seen.Count);
+        Assert.InRange(seen.Min(star => star.X), -0.001f, 0.1f);
+        Assert.InRange(seen.Max(star => star.X), 0.9f, 1.001f);
+        Assert.InRange(seen.Min(star => star.Y), -0.001f, 0.1f);
+        Assert.InRange(seen.Max(star => star.Y), 0.9f, 1.001f);
+    }
+
+    [Theory]
+    [InlineData("top-a", 0, 9.18f)]
+    [InlineData("left", -16.32f, 0)]
+    [InlineData("elsewhere-top", 1, 2)]
+    public void An_edge_emitter_stands_where_its_name_says(string name, float x, float y)
+    {
+        using var game = Play(scene =>
+            scene.Add(name, new Vector2(1, 2)).With(Still(), new CameraDebris { minParticleSize = 1, maxParticleSize = 2 }));
+
+        Assert.InRange(Vector2.Distance(new Vector2(x, y), Stage.Get(name).Position.XY()), 0, 0.001f);
+    }
+
+    [Fact]
+    public void Debris_is_replaced_only_beyond_the_margin()
+    {
+        var debris = Still();
+        using var game = Play(scene => scene.Add("debris").With(debris, new CameraDebris { minParticleSize = 1, maxParticleSize = 2 }));
+
+        debris.Particles[0].Position = new Vector3(22, 0, 0);
+        game.Step(2);
+        Assert.Equal(22, Assert.Single(PositionsOf(debris)).X);
+
+        debris.Particles[0].Position = new Vector3(23, 0, 0);
+        game.Step();
+        Assert.Equal(0, Assert.Single(PositionsOf(debris)).X);
+    }
+
+    [Theory]
+    [InlineData(ObjectNames.Rocket, true)]
+    [InlineData("Bomb", false)]
+    public void A_bubble_pops_on_the_rocket_only(string mover, bool pops)
+    {
+        var bubble = Still();
+        var pop = new ParticleEmitter("common/dot") { PlaysOnEnable = false, EmitOnPlay = 5 };
+        using var game = Play(scene =>
+        {
+            scene.Add(mover, new Vector2(5, 0)).Add(new CircleTrigger(0.3f) { IsMover = true });
+            scene.Add(Bubbles.PopObjectName).Add(pop);
+            scene.Add("bottom-bubble").With(bubble, new Bubbles());
+        });
+
+        bubble.Particles[0].Position = new Vector3(4, 0, 0);
+        game.Step(2);
+
+        Assert.Equal(pops ? (5, 4f) : (0, 0f), (pop.Particles.Length, pop.Object.Position.X));
+        Assert.Equal(pops ? -10.8f : 0, Assert.Single(PositionsOf(bubble)).Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_transport_overlay_scrolls_only_during_a_transport()
+    {
+        var veil = new MeshView();
+        using var game = Play(scene =>
+            scene.Add("Veil").With(veil, new ParallaxMeshTextureOffset { TransportOverlay = true, AutoScroll = true, ScrollFactor = 2 }));
+
+        game.Wait(1);
+        EventManager.RaiseEvent_RocketTransportStart(veil.Object);
+        game.Wait(1);
+        EventManager.RaiseEvent_RocketTransportEnd();
+        game.Wait(1);
+
+        Assert.Equal(2, veil.TextureOffset.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_pendulum_reaches_the_other_side_in_half_its_period()
+    {
+        var bob = new SceneObject("Bob", Maths.Direction(-80) * 4);
+        using var game = Play(scene =>
+        {
+            var pivot = scene.Add("Pivot");
+            pivot.Add(new Pendulum { Pivot = pivot, Bob = scene.Add(bob) });
+        });
+
+        game.Wait(MathF.PI * MathF.Sqrt(4 / 9.81f));
+
+        Assert.Equal(4, bob.Position.Length(), 0.001f);
+        Assert.Equal(-100, bob.Position.XY().Angle(), 0.5f);
+    }
+
+    private static HeadlessGame Play(Action<Scene> build) => HeadlessGame.Of(scene =>
+    {
+        scene.Add(ObjectNames.MainCamera).With(new Camera()).Tag = Camera.MainTag;
+        build(scene);
+    });
+
+    private static ParticleEmitter Still() => new("common/dot") { StartSpeed = 0, StartLifetime = 100 };
+
+    private static Vector3[] PositionsOf(ParticleEmitter emitter) => [.. emitter.Particles.ToArray().Select(p => emitter.PositionOf(p))];
+
+    private static void MoveCamera(HeadlessGame game, Vector2 to)
+    {
+        Camera.Main.Object.Position = to.WithZ(0);
+        game.Step();
+    }
+}
