@@ -10,7 +10,8 @@ public static class Landmarks
     /// <summary>Places a landmark that stands at an offset from the middle of the view when the camera is at a point.</summary>
     /// <remarks>
     /// All landmarks share one root object, so adding more leaves the sibling indices of other roots alone.
-    /// At depth 0.5 one stays in view for about 40 units of travel either way, and at 0.68 for about 65.
+    /// At depth 0.5 one stays in view for about 40 units of travel either way, and at 0.68 for about 65. Two that are placed
+    /// 40 units apart end up only 20 apart, less the difference of their offsets.
     /// </remarks>
     public static SceneObject AddLandmark(
         this Scene scene, Landmark landmark, Vector2 cameraAt, Vector2 offset, float scale = 1, float? depth = null, bool mirrored = false)

@@ -69,7 +69,7 @@ public static class Sky
             var mist = Color.Lerp(tint, palette.Starlight, 0.2f).WithAlpha(0.2f);
             string[] bodies = ["sky/far-ringed", "sky/far-moon", "sky/far-planet"];
             Scatter(view, "Galaxies", ["sky/galaxy"], count: 3, new Vector2(78, 34), depth: 0.95f, scale: 1.1f, glimmer);
-            Scatter(view, "Planets", bodies, count: 8, new Vector2(74, 38), depth: 0.89f, scale: 1.4f, tint);
+            Scatter(view, "Planets", bodies, count: 8, new Vector2(74, 38), depth: 0.89f, scale: 1.4f, tint.WithAlpha(0.7f));
             Scatter(view, "Clouds", ["sky/cloud-a", "sky/cloud-b"], count: 8, new Vector2(72, 35), depth: 0.85f, scale: 1.15f, mist);
         }
 
