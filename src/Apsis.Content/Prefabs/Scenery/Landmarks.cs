@@ -14,7 +14,8 @@ public static class Landmarks
     /// 40 units apart end up only 20 apart, less the difference of their offsets.
     /// </remarks>
     public static SceneObject AddLandmark(
-        this Scene scene, Landmark landmark, Vector2 cameraAt, Vector2 offset, float scale = 1, float? depth = null, bool mirrored = false)
+        this Scene scene, Landmark landmark, Vector2 cameraAt, Vector2 offset,
+        float scale = 1, float? depth = null, bool mirrored = false)
     {
         var camera = scene.MainCamera().Object;
         if (camera.Find<ParallaxOption>() is null)

@@ -68,14 +68,16 @@ public static class Sky
             var glimmer = Color.Lerp(tint, palette.Starlight, 0.5f).WithAlpha(0.5f);
             var mist = Color.Lerp(tint, palette.Starlight, 0.2f).WithAlpha(0.2f);
             string[] bodies = ["sky/far-ringed", "sky/far-moon", "sky/far-planet"];
+            string[] clouds = ["sky/cloud-a", "sky/cloud-b"];
             Scatter(view, "Galaxies", ["sky/galaxy"], count: 3, new Vector2(78, 34), depth: 0.95f, scale: 1.1f, glimmer);
             Scatter(view, "Planets", bodies, count: 8, new Vector2(74, 38), depth: 0.89f, scale: 1.4f, tint.WithAlpha(0.7f));
-            Scatter(view, "Clouds", ["sky/cloud-a", "sky/cloud-b"], count: 8, new Vector2(72, 35), depth: 0.85f, scale: 1.15f, mist);
+            Scatter(view, "Clouds", clouds, count: 8, new Vector2(72, 35), depth: 0.85f, scale: 1.15f, mist);
         }
 
         var haze = new Color(0.92f, 0.9f, 0.95f);
         Scatter(view, "Islets", palette.Islets, count: 8, new Vector2(62, 42), depth: 0.82f, scale: 0.85f, haze);
-        foreach (var rock in Scatter(view, "Rocks", palette.Rocks, count: 13, new Vector2(58, 36), depth: 0.72f, scale: 0.8f, Color.White))
+        var rocks = Scatter(view, "Rocks", palette.Rocks, count: 13, new Vector2(58, 36), depth: 0.72f, scale: 0.8f, Color.White);
+        foreach (var rock in rocks)
         {
             rock.LocalAngle = rock.SiblingIndex * 67;
             rock.Add(new RotateSkybox { speed = rock.SiblingIndex % 2 == 0 ? 4 : -3 });
@@ -88,7 +90,7 @@ public static class Sky
         }
     }
 
-    /// <summary>Spreads sprites of varied size over an endless layer, by golden-ratio steps, which leave neither clumps nor gaps.</summary>
+    /// <summary>Spreads sprites over an endless layer by golden-ratio steps, which leave neither clumps nor gaps.</summary>
     private static IReadOnlyList<SceneObject> Scatter(
         SceneObject view, string name, string[] sprites, int count, Vector2 period, float depth, float scale, Color tint)
     {

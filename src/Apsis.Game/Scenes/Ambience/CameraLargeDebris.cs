@@ -28,7 +28,8 @@ public sealed class CameraLargeDebris : Component
 
     private void emitParticle()
     {
-        TheParticleSystem.StartColor = Palettes.TryGetValue(levelSet, out var colors) ? colors[Chance.Whole(0, colors.Length)] : Fallback;
+        TheParticleSystem.StartColor =
+            Palettes.TryGetValue(levelSet, out var colors) ? colors[Chance.Whole(0, colors.Length)] : Fallback;
         TheParticleSystem.Emit(1);
         CallAfter(3, emitParticle);
     }

@@ -1,6 +1,6 @@
 namespace Apsis.Game.Scenes;
 
-/// <summary>An endless layer below a <see cref="ScaleWithView"/>: a child that slides out at one side comes back at the other.</summary>
+/// <summary>An endless layer below a <see cref="ScaleWithView"/>: what slides out at one side returns at the other.</summary>
 public sealed class RepeatingLayer : Component
 {
     private Camera camera = null!;
