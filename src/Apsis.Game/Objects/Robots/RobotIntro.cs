@@ -1,0 +1,7 @@
+namespace Apsis.Game.Objects;
+
+/// <summary>A robot that only breathes.</summary>
+public sealed class RobotIntro : Component
+{
+    protected override void OnStart() => RobotParts.StartJawIdle(Object);
+}
