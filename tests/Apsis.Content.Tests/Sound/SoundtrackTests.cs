@@ -11,7 +11,7 @@ public sealed class SoundtrackTests : IDisposable
 
     /// <summary>The clips that play now, but for the far-off ones that come by chance.</summary>
     private static string[] Playing =>
-        [.. Sources.Where(source => source.IsPlaying).Select(source => source.Clip.Name).Where(name => !name.Contains("drift")).Order()];
+        [.. Sources.Where(s => s.IsPlaying).Select(s => s.Clip.Name).Where(name => !name.Contains("drift")).Order()];
 
     private static IEnumerable<SoundSource> Sources => Stage.Current.All<SoundSource>();
 

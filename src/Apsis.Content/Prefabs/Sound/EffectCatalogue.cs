@@ -80,5 +80,6 @@ internal static class EffectCatalogue
     };
 
     /// <summary>The clips "NAME-1" to "NAME-count".</summary>
-    public static SoundClip[] Series(string name, int count) => [.. Enumerable.Range(1, count).Select(n => SoundClip.Load($"{name}-{n}"))];
+    public static SoundClip[] Series(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => SoundClip.Load($"{name}-{n}"))];
 }
