@@ -19,8 +19,9 @@ public static class HoldSpots
         {
             var spot = new TSpot();
             var at = new Vector2(Side / 2) + Corners[number - 1] * (Display.Size - new Vector2(Side));
-            root.AddChild($"Spot-{number}", at)
-                .With(spot, new Button { Size = new Vector2(Side), Spot = number, Pressed = spot.doInput, Released = spot.doCancelInput });
+            root.AddChild($"Spot-{number}", at).With(
+                spot,
+                new Button { Size = new Vector2(Side), Spot = number, Pressed = spot.doInput, Released = spot.doCancelInput });
         }
     }
 }

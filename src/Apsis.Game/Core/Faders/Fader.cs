@@ -44,5 +44,9 @@ public abstract class Fader : Component
     }
 
     private void FadeAnnounced(float alpha, float seconds, float wait) => Run(Fade(
-        alpha, seconds, () => EventManager.RaiseEvent_ScreenFaderEnd(alpha), wait, () => EventManager.RaiseEvent_ScreenFaderStart(alpha)));
+        alpha,
+        seconds,
+        closing: () => EventManager.RaiseEvent_ScreenFaderEnd(alpha),
+        wait,
+        opening: () => EventManager.RaiseEvent_ScreenFaderStart(alpha)));
 }

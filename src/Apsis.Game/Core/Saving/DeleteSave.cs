@@ -7,5 +7,6 @@ public sealed class DeleteSave : HoldSpot
 
     protected override ThreeSpotHold Controller => TheDeleteSaveController;
 
-    protected override void OnStart() => TheDeleteSaveController = Stage.Get(ObjectNames.DeleteSaveController).Get<DeleteSaveController>();
+    protected override void OnStart() =>
+        TheDeleteSaveController = Stage.Get(ObjectNames.DeleteSaveController).Get<DeleteSaveController>();
 }

@@ -17,7 +17,8 @@ public sealed partial class GameStateManager
             return;
         }
 
-        Level.rotatorsFound.Add(new() { id = id, discovered = Discovered, pos = new() { x = pos.X, y = pos.Y }, colorGroup = colorGroup });
+        var place = new vector2Class { x = pos.X, y = pos.Y };
+        Level.rotatorsFound.Add(new() { id = id, discovered = Discovered, pos = place, colorGroup = colorGroup });
     }
 
     public List<(Vector3 Start, Vector3 End)> getConnectorPoints() => Level.connectorPointList.ConvertAll(

@@ -16,9 +16,11 @@ public sealed partial class GameStateManager
     public int findGameMenuCollectibleState(int SceneIndex, int CollectibleIndex) =>
         Marks.FindIndex(mark => mark.sceneIndex == SceneIndex && mark.collectibleIndex == CollectibleIndex);
 
-    public bool getGameMenuCollectibleState(int SceneIndex, int CollectibleIndex) => Mark(SceneIndex, CollectibleIndex)?.state ?? false;
+    public bool getGameMenuCollectibleState(int SceneIndex, int CollectibleIndex) =>
+        Mark(SceneIndex, CollectibleIndex)?.state ?? false;
 
-    public void setGameMenuCollectibleState(int SceneIndex, int CollectibleIndex) => Mark(SceneIndex, CollectibleIndex)?.state = true;
+    public void setGameMenuCollectibleState(int SceneIndex, int CollectibleIndex) =>
+        Mark(SceneIndex, CollectibleIndex)?.state = true;
 
     public bool getGameMenuCollectibleLineState(int SceneIndex, int CollectibleIndex) =>
         Mark(SceneIndex, CollectibleIndex)?.lineIsDone ?? false;

@@ -1,6 +1,6 @@
 namespace Apsis.Game.Core;
 
-/// <summary>The save in the data folder. Whatever goes wrong is logged, and no step ever leaves the player with less than before.</summary>
+/// <summary>The save in the data folder. Whatever goes wrong is logged, and never costs the player the old file.</summary>
 public sealed class SaveFile(IDataFolder folder, string name)
 {
     /// <param name="state">Null when there is nothing to go on from.</param>

@@ -31,6 +31,7 @@ public sealed class NavigateToURL : LinkItem
             return;
         }
 
-        Analytics.Send("ClickedMenuItem", ("clickedname", Array.Find(ReportedNames, known => URL.Contains(known.Word)).Name ?? "unknown"));
+        string name = Array.Find(ReportedNames, known => URL.Contains(known.Word)).Name ?? "unknown";
+        Analytics.Send("ClickedMenuItem", ("clickedname", name));
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class FXAudioManager
         rotatorTimerTickSrc = null;
     }
 
-    public void RotatorUnlockSequenceStep(int numRotatorInSequence) => Play(rotatorTimerSuccessStep, rotatorTimerSuccessStepMixerGroup);
+    public void RotatorUnlockSequenceStep(int numRotatorInSequence) =>
+        Play(rotatorTimerSuccessStep, rotatorTimerSuccessStepMixerGroup);
 
     public void PickedUpCollectible(SceneObject collectible) => Play(collectiblePickUp, collectiblePickUpMixerGroup);
 

@@ -80,7 +80,8 @@ public sealed partial class FXAudioManager : Component
 
     public void PlayElectricRobotJawClose() => Play(elecricRobotJawClose, electricMixerGroup);
 
-    public void playFireCanon() => canonFire_src = HasJustBegun(canonFire_src, 70) ? canonFire_src : PlayHere(canonFire, canonMixerGroup);
+    public void playFireCanon() =>
+        canonFire_src = HasJustBegun(canonFire_src, 70) ? canonFire_src : PlayHere(canonFire, canonMixerGroup);
 
     public void playRotateCanon() => PlayHere(rotateCanon, rotateCanonMixerGroup);
 
@@ -105,7 +106,8 @@ public sealed partial class FXAudioManager : Component
         previous is { IsAlive: true, IsPlaying: true } && getPercentPlayedOfCLip(previous) >= percentLeft;
 
     /// <summary>The part that is still to play.</summary>
-    private static float getPercentPlayedOfCLip(SoundSource source) => (source.Clip.Length - source.Time) / source.Clip.Length * 100;
+    private static float getPercentPlayedOfCLip(SoundSource source) =>
+        (source.Clip.Length - source.Time) / source.Clip.Length * 100;
 
     private static SoundSource Play(SoundClip clip, MixGroup group) => Service.Play(clip, Vector3.Zero, 1, group);
 

@@ -27,8 +27,9 @@ public sealed class ProgressionTests
         var saved = SaveReader.Read(game.ReadSave()!);
         Assert.Single(game.LogLines, "Save Game");
         Assert.Equal((newCurrent, newProgress), (saved.currentSceneIndex, saved.progressSceneIndex));
-        Assert.True(saved.LevelData[scene - 1].Completed);
-        Assert.Equal(scene == 3 ? ("RotatorStart", 6) : (null, 0), (saved.LevelData[scene - 1].lastRotator, saved.LevelData[scene - 1].lastRotatorY));
+        var record = saved.LevelData[scene - 1];
+        Assert.True(record.Completed);
+        Assert.Equal(scene == 3 ? ("RotatorStart", 6) : (null, 0), (record.lastRotator, record.lastRotatorY));
 
         Assert.Equal(SceneNames.Loading, Stage.BuildList[Stage.BuildIndex].Name);
         Assert.InRange(game.WaitUntil(() => Stage.BuildIndex == next, 3), 2, 2.1f);

@@ -70,5 +70,6 @@ public sealed class EffectCatalogueTests
         Assert.Equal(mix.SceneEnd, Mixer.Preset);
     }
 
-    private static HeadlessGame Level(int index) => HeadlessGame.StartAt(index, build: scene => Soundtrack.Level(scene, LevelSound.Forge));
+    private static HeadlessGame Level(int index) =>
+        HeadlessGame.StartAt(index, build: scene => Soundtrack.Level(scene, LevelSound.Forge));
 }

@@ -9,7 +9,7 @@ namespace Apsis.Game.Core;
 /// </summary>
 public sealed class SaveReader
 {
-    /// <summary>A finished game takes about a hundredth of this.</summary>
+    /// <summary>Far more than a game can need: a fresh save takes 13 KB.</summary>
     public const int MaxFileLength = 8 << 20;
 
     // A few bytes can claim an array of any length, or refer to one record over and over, so the work is counted.

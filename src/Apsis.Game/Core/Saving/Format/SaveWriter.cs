@@ -54,7 +54,11 @@ public sealed class SaveWriter
     };
 
     private static (string Name, Type Type)[] MembersOf(Type type) => RecordLayout.ListElement(type) is { } element
-        ? [(RecordLayout.ListItems, element.MakeArrayType()), (RecordLayout.ListSize, typeof(int)), (RecordLayout.ListVersion, typeof(int))]
+        ? [
+            (RecordLayout.ListItems, element.MakeArrayType()),
+            (RecordLayout.ListSize, typeof(int)),
+            (RecordLayout.ListVersion, typeof(int)),
+        ]
         : [.. RecordLayout.Fields(type).Select(field => (field.Name, field.FieldType))];
 
     private void WriteGraph(GameState root)
