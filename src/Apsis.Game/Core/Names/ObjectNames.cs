@@ -18,6 +18,8 @@ public static class ObjectNames
     public const string RocketModel = "cylinder4";
     public const string RocketPickupCollider = "RocketPickupCollider";
     public const string FlameAndSmoke = "FlameAndSmoke";
+    public const string LineStart = "LineStart";
+    public const string AimSprite = "Sprite";
     public const string RubberBand = "RubberBand";
 
     // Rotators

@@ -40,8 +40,10 @@ public class PhysicalObject : Component
     public void Steer(float angle, float speed)
     {
         setRotation(angle, Vector3.UnitZ);
-        Launch(Object.Up.XY(), speed);
+        FlyAhead(speed);
     }
+
+    public void FlyAhead(float speed) => Launch(Object.Up.XY(), speed);
 
     /// <summary>Makes the next step go in a direction at a speed, whatever the body did before.</summary>
     public void Launch(Vector2 direction, float speed)

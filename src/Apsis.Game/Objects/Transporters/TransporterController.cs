@@ -1,0 +1,146 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+using Apsis.Game.Puzzles;
+
+namespace Apsis.Game.Objects;
+
+/// <summary>On a transporter's root: swings the rocket round in a wide turn and carries it to a far rotator.</summary>
+public sealed class TransporterController : Component
+{
+    /// <summary>Seconds before the arrival at which the rocket begins to come down.</summary>
+    private const float DescentTime = 1.6f;
+
+    private PhysicalObject? physicalObject;
+    private SceneObject rocket = null!;
+    private SceneObject rocketCylinder = null!;
+    private Vector2 endPos;
+    private float startAngle;
+    private float orgDistance;
+    private float timeStartedLerping;
+    private bool orbitDir;
+    private bool transporting;
+    private bool turnRocket;
+    private bool StartScaleInitiated;
+    private bool EndScaleInitiated;
+    private bool rotationStarted;
+
+    /// <summary>The rotator from which the rocket comes: no connector line is drawn from it to the end.</summary>
+    public required SceneObject transporterStart { get; init; }
+
+    public required SceneObject transporterEnd { get; init; }
+
+    private float Distance => Vector2.Distance(rocket.Position.XY(), endPos);
+
+    protected override void OnEnable()
+    {
+        EventManager.OnRocketTransportStart += BeginTransport;
+        EventManager.OnEnterInfluenceEvent += EndTransport;
+        EventManager.OnReportBannedPositions += ReportBannedPositions;
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.OnRocketTransportStart -= BeginTransport;
+        EventManager.OnEnterInfluenceEvent -= EndTransport;
+        EventManager.OnReportBannedPositions -= ReportBannedPositions;
+    }
+
+    protected override void OnStart()
+    {
+        physicalObject = Stage.Find<PlayerCharacterController>()?.Object.Find<PhysicalObject>();
+        if (physicalObject is not null)
+        {
+            rocket = physicalObject.Object;
+            rocketCylinder = rocket.GetChild(ObjectNames.RocketModel);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!transporting)
+        {
+            return;
+        }
+
+        float speed = physicalObject!.getHighSpeedThrustStrenght();
+        if (turnRocket)
+        {
+            Turn(physicalObject, speed);
+        }
+
+        if (!StartScaleInitiated)
+        {
+            StartScaleInitiated = true;
+            rocket.ScaleTo(2, 2);
+        }
+
+        if (!EndScaleInitiated && Distance / speed < DescentTime)
+        {
+            EndScaleInitiated = true;
+            rocket.ScaleTo(1, 2);
+            EventManager.RaiseEvent_RocketTransportStartDescent();
+        }
+
+        if (!rotationStarted && Distance <= 0.7f * orgDistance)
+        {
+            rotationStarted = true;
+            rocketCylinder.RotateTo(rocketCylinder.LocalRotation.Z + 360, 2, RotateMode.LocalAxisAdd);
+        }
+    }
+
+    private void Turn(PhysicalObject body, float speed)
+    {
+        float timeTakenDuringLerp = 0.5f * orgDistance / speed;
+        float t = (Clock.Now - timeStartedLerping) / timeTakenDuringLerp;
+        float offCourse = Helper.getDirectionAnglePosition(endPos, rocket.Position.XY(), rocket);
+        float newAngle = rocket.Angle + (orbitDir ? offCourse : -offCourse);
+        body.Steer(Maths.LerpAngle(startAngle, newAngle, t), speed);
+        turnRocket = t <= 1;
+    }
+
+    private void BeginTransport(SceneObject rotator)
+    {
+        if (rotator != Object || physicalObject is null)
+        {
+            return;
+        }
+
+        endPos = transporterEnd.Position.XY();
+        (startAngle, orgDistance, timeStartedLerping) = (rocket.Angle, Distance, Clock.Now);
+        orbitDir = Helper.getCollisionSide(rocket, transporterEnd);
+        transporting = turnRocket = true;
+        EventManager.RaiseEvent_HiddenRotatorIsVisible(rocket, transporterEnd);
+
+        int mySaveID = Helper.GetSaveId(Object);
+        if (!GameStateManager.instance.getBasicStatusState(mySaveID))
+        {
+            ReportProgress();
+            GameStateManager.instance.setBasicStatus(mySaveID, true);
+        }
+    }
+
+    private void ReportProgress()
+    {
+        bool isReturn = Object.Name.Contains("Return");
+        int levelpart = isReturn ? -1 : Object.Name.Contains("Boss Fight") ? 4 : Helper.IntParseFast(Object.Name[^1..]);
+        if (!isReturn)
+        {
+            Log.Info($"{levelpart}");
+        }
+
+        Analytics.Send("Levelprogression", ("levelnumber", Stage.BuildIndex), ("levelpart", levelpart));
+    }
+
+    /// <summary>Several transporters may share an end, and only the one that carries the rocket may finish the transport.</summary>
+    private void EndTransport(IPhysicalObjectInfluencer influencer, PhysicalObject body)
+    {
+        if (transporting && GamePlayController.instance.IsTransporting && influencer.Rotator() == transporterEnd)
+        {
+            transporting = StartScaleInitiated = EndScaleInitiated = rotationStarted = false;
+            EventManager.RaiseEvent_RocketTransportEnd();
+        }
+    }
+
+    private void ReportBannedPositions() => Stage.Get(ObjectNames.ConnectorManager).Get<ConnectorController>()
+        .AddToBannedConnectorList(transporterStart.Position, transporterEnd.Position);
+}
