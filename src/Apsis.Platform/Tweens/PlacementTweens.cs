@@ -41,7 +41,7 @@ public static class PlacementTweens
 
     public static Tween RotateTo(this SceneObject o, Vector3 angles, float seconds, RotateMode mode = RotateMode.Shortest) => mode switch
     {
-        RotateMode.LocalAxisAdd => Of(o, seconds, () => o.LocalRotation, (from, t) => o.LocalRotation = from * Maths.FromEuler(angles * t)),
+        RotateMode.LocalAxisAdd => TurnBy(o, angles, seconds),
         RotateMode.Beyond360 => Of(o, seconds, () => Tidy(o.EulerAngles), (from, t) => o.EulerAngles = Vector3.Lerp(from, angles, t)),
         _ => Of(o, seconds, () => o.EulerAngles, (from, t) => o.EulerAngles = from + ShortestTurn(from, angles) * t),
     };
@@ -68,6 +68,18 @@ public static class PlacementTweens
     /// <summary>Travels from where the object stands through world points, at an even speed before easing.</summary>
     public static PathTween MoveAlong(this SceneObject o, IReadOnlyList<Vector3> waypoints, float seconds, PathShape shape = default) =>
         Tweens.Start(new PathTween(o, waypoints, seconds, shape));
+
+    /// <summary>Adds to the rotation frame by frame, so that turns that overlap end where they would one after the other.</summary>
+    private static Tween TurnBy(SceneObject o, Vector3 angles, float seconds)
+    {
+        var done = Quaternion.Identity;
+        return Of(o, seconds, () => 0, (_, t) =>
+        {
+            var due = Maths.FromEuler(angles * t);
+            o.LocalRotation *= Quaternion.Conjugate(done) * due;
+            done = due;
+        });
+    }
 
     private static Tween MoveAxisTo(SceneObject o, int axis, float to, float seconds) =>
         Of(o, seconds, () => o.Position[axis], (from, t) => o.Position = o.Position.WithElement(axis, float.Lerp(from, to, t)));

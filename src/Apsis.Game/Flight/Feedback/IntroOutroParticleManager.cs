@@ -25,7 +25,7 @@ public sealed class IntroOutroParticleManager : Component
 
     protected override void OnStart()
     {
-        theFXAudioManager = Stage.Get(ObjectNames.AudioManager).Get<FXAudioManager>();
+        theFXAudioManager = FXAudioManager.InScene();
         int mySaveID = Helper.GetSaveId(Object);
         if (!GameStateManager.instance.getBasicStatusState(mySaveID))
         {

@@ -46,8 +46,11 @@ public sealed class RocketParticleController : Component
         EventManager.OnRocketTransportStart -= ShapeForTransport;
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         (smokeStartLifetime, smokeStartSize, flameStartLifetime) = (smoke.StartLifetime, smoke.StartSize, flame.StartLifetime);
+        rocketBoostStop();
+    }
 
     private void ShapeForOrbit(IPhysicalObjectInfluencer influencer, PhysicalObject body) =>
         Shape(smokeStartLifetime, smokeStartSize, flameStartLifetime);

@@ -13,7 +13,7 @@ public sealed class RotatorReveal
     /// <summary>To be made when the scene starts, for a rotator with the feedback child.</summary>
     public RotatorReveal(SceneObject rotator)
     {
-        theFXAudioManager = Stage.Get(ObjectNames.AudioManager).Get<FXAudioManager>();
+        theFXAudioManager = FXAudioManager.InScene();
         RotatorColor = rotator.Get<RotatorController>().DisplayColor;
         Shield = rotator.FindChild(ObjectNames.HiddenRotatorFeedback);
         if (Shield is null)

@@ -10,6 +10,8 @@ public sealed class TransporterController : Component
     /// <summary>Seconds before the arrival at which the rocket begins to come down.</summary>
     private const float DescentTime = 1.6f;
 
+    private const float LongestHop = 16;
+
     private PhysicalObject? physicalObject;
     private SceneObject rocket = null!;
     private SceneObject rocketCylinder = null!;
@@ -24,7 +26,6 @@ public sealed class TransporterController : Component
     private bool EndScaleInitiated;
     private bool rotationStarted;
 
-    /// <summary>The rotator from which the rocket comes: no connector line is drawn from it to the end.</summary>
     public required SceneObject transporterStart { get; init; }
 
     public required SceneObject transporterEnd { get; init; }
@@ -141,6 +142,14 @@ public sealed class TransporterController : Component
         }
     }
 
-    private void ReportBannedPositions() => Stage.Get(ObjectNames.ConnectorManager).Get<ConnectorController>()
-        .AddToBannedConnectorList(transporterStart.Position, transporterEnd.Position);
+    /// <summary>A line starts at the last rotator orbited, so the track is barred from each one that can aim at the start.</summary>
+    private void ReportBannedPositions()
+    {
+        var connectors = Stage.Get(ObjectNames.ConnectorManager).Get<ConnectorController>();
+        var places = Stage.Current.All<RotatorController>().Select(rotator => rotator.Object.Position);
+        foreach (var place in places.Where(place => Vector3.Distance(place, transporterStart.Position) < LongestHop))
+        {
+            connectors.AddToBannedConnectorList(place, transporterEnd.Position);
+        }
+    }
 }
