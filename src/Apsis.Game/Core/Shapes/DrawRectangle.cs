@@ -3,8 +3,6 @@ namespace Apsis.Game.Core;
 /// <summary>A rectangle of four textured lines.</summary>
 public sealed class DrawRectangle : Component
 {
-    private const float TileLength = 0.32f;
-
     /// <summary>The top, right, bottom and left edge.</summary>
     public required IReadOnlyList<LineStrip> lines { get; init; }
 
@@ -17,8 +15,7 @@ public sealed class DrawRectangle : Component
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
             lines[i].SetColors(tLineColor, tLineColor);
             lines[i].SetWidths(startWidth, endWidth);
-            lines[i].SetPoints((centre + from).WithZ(0), (centre + to).WithZ(0));
-            lines[i].TextureTiling = new Vector2(Maths.Round(Vector2.Distance(from, to) / TileLength), 1);
+            lines[i].StretchDotted((centre + from).WithZ(0), (centre + to).WithZ(0));
         }
     }
 

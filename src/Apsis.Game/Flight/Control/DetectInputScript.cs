@@ -7,7 +7,7 @@ public sealed class DetectInputScript : Component
 {
     private const float TouchDepth = 10;
 
-    private TouchVolume? menuTriggerCollider;
+    private Button? menuTriggerCollider;
     private string? sceneType;
     private bool isInGameInputEnabled;
 
@@ -37,8 +37,7 @@ public sealed class DetectInputScript : Component
         return touched;
     }
 
-    /// <summary>The button's bounds are in pixels.</summary>
-    public bool CheckIfInsideMenuTrigger(Vector2 screen) => menuTriggerCollider?.Contains(screen.WithZ(0)) ?? false;
+    public bool CheckIfInsideMenuTrigger(Vector2 screen) => menuTriggerCollider is not null && Button.At(screen) == menuTriggerCollider;
 
     protected override void OnEnable()
     {
@@ -62,7 +61,7 @@ public sealed class DetectInputScript : Component
         sceneType = sceneIndex < SceneIndex.RecordCount
             ? GameStateManager.instance.GetSceneType(sceneIndex)
             : SceneTypes.Of(Stage.BuildList[sceneIndex].Path);
-        menuTriggerCollider = sceneIndex == SceneIndex.Intro ? null : Stage.Find(ObjectNames.GameMenuButton)?.Find<TouchVolume>();
+        menuTriggerCollider = sceneIndex == SceneIndex.Intro ? null : Stage.Find(ObjectNames.GameMenuButton)?.Find<Button>();
         isInGameInputEnabled = true;
     }
 

@@ -17,9 +17,9 @@ public sealed class TransporterController : Component
     private SceneObject rocketCylinder = null!;
     private Vector2 endPos;
     private float startAngle;
+    private float newAngle;
     private float orgDistance;
     private float timeStartedLerping;
-    private bool orbitDir;
     private bool transporting;
     private bool turnRocket;
     private bool StartScaleInitiated;
@@ -93,9 +93,10 @@ public sealed class TransporterController : Component
     {
         float timeTakenDuringLerp = 0.5f * orgDistance / speed;
         float t = (Clock.Now - timeStartedLerping) / timeTakenDuringLerp;
-        float offCourse = Helper.getDirectionAnglePosition(endPos, rocket.Position.XY(), rocket);
-        float newAngle = rocket.Angle + (orbitDir ? offCourse : -offCourse);
-        body.Steer(Maths.LerpAngle(startAngle, newAngle, t), speed);
+
+        // The heading for the end is followed without wrapping: a turn that grows past a half circle must not change sides.
+        newAngle += Maths.DeltaAngle(newAngle, (endPos - rocket.Position.XY()).Angle() - 90);
+        body.Steer(Maths.Lerp(startAngle, newAngle, t), speed);
         turnRocket = t <= 1;
     }
 
@@ -107,8 +108,8 @@ public sealed class TransporterController : Component
         }
 
         endPos = transporterEnd.Position.XY();
-        (startAngle, orgDistance, timeStartedLerping) = (rocket.Angle, Distance, Clock.Now);
-        orbitDir = Helper.getCollisionSide(rocket, transporterEnd);
+        startAngle = newAngle = rocket.Angle;
+        (orgDistance, timeStartedLerping) = (Distance, Clock.Now);
         transporting = turnRocket = true;
         EventManager.RaiseEvent_HiddenRotatorIsVisible(rocket, transporterEnd);
 
