@@ -23,17 +23,17 @@ public static class BuildList
 
         new("Game/Scenes/Levels/dusk", Bare),
 
-        new("Game/Scenes/Narrative/runner", Bare),
+        new("Game/Scenes/Narrative/runner", RunnerScene.Build),
 
         new("Game/Scenes/Levels/tide", Bare),
 
-        new("Game/Scenes/Narrative/fish", Bare),
+        new("Game/Scenes/Narrative/fish", FishScene.Build),
 
         new("Game/Scenes/Levels/forge", Bare),
 
         new("Game/Scenes/Narrative/fall", Bare),
 
-        new("Game/Scenes/Outro/outro", Bare),
+        new("Game/Scenes/Outro/outro", OutroScene.Build),
 
         // Between scenes
         new($"Game/Scenes/Menus/{SceneNames.Loading}", LoadingScene.Build),
