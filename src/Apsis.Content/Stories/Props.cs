@@ -73,7 +73,7 @@ public static class Props
             // The lowest are lost in the glow of the horizon.
             var tint = Color.White.WithAlpha(Maths.Lerp(0.15f, 0.85f, 2.5f * spot.Y));
             float scale = starSize * Maths.Lerp(0.4f, 1, scatter.NextSingle());
-            stars.AddProp(i % 7 == 0 ? "common/spark" : "common/dot", order, (spot - new Vector2(0.5f)) * size, i % 7 == 0 ? 4 * scale : scale, tint);
+            stars.AddProp(i % 7 == 0 ? "common/spark" : "scenery/sky/star", order, (spot - new Vector2(0.5f)) * size, i % 7 == 0 ? 4 * scale : scale, tint);
         }
 
         return stars;

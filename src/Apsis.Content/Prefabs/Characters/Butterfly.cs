@@ -19,7 +19,7 @@ public static class Butterfly
         butterfly.AddChild("Body").Add(new SpriteView("butterfly/body") { DrawLayer = layer, Order = order });
 
         Flap(0);
-        return butterfly.With(new StateAnimator(new AnimationState("Flap", beat, Flap) { Loops = true }));
+        return butterfly.With(new StateAnimator(new AnimationState("Take 001-edit", beat, Flap) { Loops = true }));
 
         // The wings linger open and snap shut, so that the butterfly is seldom seen edge on.
         void Flap(float progress)

@@ -40,8 +40,7 @@ public static class OutroScene
     private static void AddTimeline(Scene scene, SceneObject audioManager)
     {
         var timeline = scene.Add("OutroController");
-        var butterfly = scene.Add("Butterfly", Chrysalis);
-        Butterfly.AddTo(butterfly);
+        var butterfly = scene.Add(Butterfly.Create(Chrysalis, beat: 0.42f));
         butterfly.AddChild("Dust").Add(Props.Glitter(Light, size: 0.14f, rate: 14, lifetime: 2.4f, new EmitterShape { Radius = 0.3f }));
         butterfly.Add(new EndButterfly
         {
@@ -52,7 +51,7 @@ public static class OutroScene
         });
 
         // It is only put away after half a second, and must not be seen before it is born.
-        butterfly.Animated(time => butterfly.Scaled(time < 1 ? 0 : 0.95f));
+        butterfly.Animated(time => butterfly.Scaled(time < 1 ? 0 : 0.48f));
 
         timeline.Add(new OutroController
         {
@@ -160,25 +159,20 @@ public static class OutroScene
         var constellation = friends.AddProp("runner/constellation", order: 3, new Vector2(-4.7f, 9.2f), 0.2f).Turned(14);
         constellation.AddProp("common/spark", order: 3, scale: 1.6f, tint: Light).Add(new OutroStar());
 
-        var robot = friends.AddChild("Robot").Scaled(0.19f);
-        Robot.AddTo(robot);
+        var robot = friends.AddChild(new Robot("Robot", default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
         var arrival = Motion.Through((52, 7.8f, 7.9f), (64, 4.7f, 8.3f));
         robot.Animated(time => robot.LocalPosition = (arrival(time) + new Vector2(0, 0.07f * Motion.Wave(time, 5))).WithZ(0)).Swaying(4, 8);
-        AddButterfly(0.3f, time => arrival(time) + new Vector2(0, 0.7f) + new Vector2(1.15f, 0.85f) * Maths.Direction(32 * time));
+        AddButterfly(0.16f, time => arrival(time) + new Vector2(0, 0.7f) + new Vector2(1.15f, 0.85f) * Maths.Direction(32 * time));
 
         for (int i = 0; i < 6; i++)
         {
             var (x, phase) = (-5 + 2 * i, 67 * i);
             var visit = Motion.Through((40 + 3 * i, x, 3.2f), (50 + 3 * i, x, 5.55f));
-            var butterfly = AddButterfly(0.26f, time => visit(time) + new Vector2(0.6f * Motion.Wave(time + phase, 9), 0.2f * Motion.Wave(time + phase, 3.7f)));
+            var butterfly = AddButterfly(0.14f, time => visit(time) + new Vector2(0.6f * Motion.Wave(time + phase, 9), 0.2f * Motion.Wave(time + phase, 3.7f)));
             butterfly.Growing(38, 2);
         }
 
-        SceneObject AddButterfly(float size, Func<float, Vector2> course)
-        {
-            var butterfly = friends.AddChild("Butterfly").Scaled(size);
-            Butterfly.AddTo(butterfly);
-            return butterfly.Flying(course, lean: new Vector2(0, 0.9f));
-        }
+        SceneObject AddButterfly(float size, Func<float, Vector2> course) =>
+            friends.AddChild(Butterfly.Create(scale: size, beat: 0.5f + 0.03f * friends.Children.Count)).Flying(course, Vector2.UnitY);
     }
 }

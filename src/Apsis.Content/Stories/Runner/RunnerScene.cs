@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Stories;
@@ -102,21 +103,19 @@ public static class RunnerScene
     /// <summary>It looks over the mountains, gathers a few lights, and sinks again.</summary>
     private static void AddRobot(SceneObject range)
     {
-        var robot = range.AddChild("Robot").Scaled(0.5f);
-        Robot.AddTo(robot);
-        robot.AmongProps(order: 20, Color.Hex(0xa080b8));
-        var course = Motion.Through((20, 12, -3), (28, 12, 0.9f), (46, 12.6f, 1), (54, 12.6f, -3));
+        var robot = range.AddChild(new Robot("Robot", default, DrawLayers.Scenery, scale: 0.52f, watchesRocket: false).Root);
+        robot.AmongProps(order: 20, Color.Hex(0xc098c8));
+        var course = Motion.Through((19, 12, -3.6f), (27, 12, 1.2f), (46, 12.6f, 1.3f), (54, 12.6f, -3.6f));
         robot.Animated(time => robot.LocalPosition = course(time).WithZ(0)).Swaying(3, 9);
 
         for (int i = 0; i < 5; i++)
         {
             float taken = 28 + 3 * i;
             var home = new Vector2(2 + 2.6f * i, 4.4f + 0.5f * (i % 3));
-            var flight = Motion.Through((taken - 4, home.X, home.Y), (taken + 2, 12.2f, 3.5f));
-            var light = range.AddChild("Light");
-            Butterfly.AddTo(light);
+            var flight = Motion.Through((taken - 4, home.X, home.Y), (taken + 2, 12.2f, 4));
+            var light = range.AddChild(Butterfly.Create(layer: DrawLayers.Scenery, order: 90, beat: 0.55f + 0.04f * i));
             light.Flying(time => flight(time) + 0.15f * Maths.Direction(70 * time + 90 * home.X), lean: new Vector2(0.4f, 1));
-            light.Animated(time => light.Scaled(0.42f * (1 - Motion.Ramp(time, taken + 1, 1))));
+            light.Animated(time => light.Scaled(0.2f * (1 - Motion.Ramp(time, taken + 1, 1))));
         }
     }
 
