@@ -1,5 +1,6 @@
 using Apsis.Content.Menus;
 using Apsis.Content.Prefabs;
+using Apsis.Content.Stories;
 using Apsis.Game.Core;
 
 namespace Apsis.Content;

@@ -102,6 +102,8 @@ public static class OutroScene
         var stand = scene.Add("OutroRocket");
         var rocket = stand.AddChild("Model", standing).Scaled(1.15f);
         RocketModel.AddTo(rocket);
+        rocket.GetChild(ObjectNames.FlameAndSmoke).SetActive(false);
+        var plume = rocket.GetChild(RocketModel.Plume).Scaled(0);
 
         var seed = stand.AddProp("outro/seed", order: 70, Soil + new Vector2(0, 0.12f));
         seed.Animated(time => seed.Scaled((1.2f + 0.12f * Motion.Wave(time, 2.5f)) * (1 - Motion.Ramp(time, 21, 2))));
@@ -110,6 +112,7 @@ public static class OutroScene
         {
             rocket.LocalPosition = Maths.Lerp(standing, Chrysalis, Motion.Ramp(progress, 0, 0.5f)).WithZ(0);
             rocket.LocalAngle = 5 * Motion.Wave(progress, 0.5f);
+            plume.Scaled((Motion.Ramp(progress, 0, 0.15f) - Motion.Ramp(progress, 0.55f, 0.3f)) * (1 + 0.08f * Motion.Wave(progress, 0.02f)));
         })));
         return stand.Add(new OutroRocket { rocket = rocket });
     }

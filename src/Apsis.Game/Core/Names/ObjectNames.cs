@@ -34,6 +34,11 @@ public static class ObjectNames
     public const string FallingRocket = "Falling Rocket";
     public const string Planet = "planet";
 
+    // The fish story
+    public const string Narrative4Controller = "Narrative4Controller";
+    public const string Fishes = "Fishes";
+    public const string FishParts = "Fish parts";
+
     // Ancestors that shape a save id
     public const string Rotators = "Rotators";
     public const string Collectibles = "Collectibles";
