@@ -2,18 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Apsis.Rendering;
 
-/// <summary>Turns a line of points, in canvas pixels, into a ribbon of triangles whose sides fade out over one pixel.</summary>
+/// <summary>A line of points, in canvas pixels, that is drawn as a ribbon with mitred joints.</summary>
 internal sealed class Stroke
 {
     private const float SamePoint = 1e-3f;
     private const float ClosingGap = 0.1f;
     private const float LongestMitre = 2;
-    private const int RowVertices = 4;
     private const int FewestRingPoints = 24;
     private const int MostRingPoints = 512;
 
     /// <summary>How many pixels a straight piece may cut into a ring unnoticed.</summary>
-    private const float DeepestFacet = 0.1f;
+    private const float DeepestFacet = 0.15f;
 
     private readonly List<Point> points = new(1024);
     private Vector2 min;
@@ -92,11 +91,11 @@ internal sealed class Stroke
         return line;
     }
 
-    public void Draw(TriangleBatch batch, in TextureMap map)
+    /// <param name="hasSoftSides">The texture is clear along both sides, so the ribbon needs no fading rim.</param>
+    public void Draw(TriangleBatch batch, in TextureMap map, bool hasSoftSides = false)
     {
-        batch.Use(map.Shader);
         var line = CollectionsMarshal.AsSpan(points);
-        var last = line.Length - 1;
+        int last = line.Length - 1;
         bool closed = IsClosed;
         if (closed)
         {
@@ -105,24 +104,23 @@ internal sealed class Stroke
 
         var opening = Direction(line[0], line[1]);
         var closing = Direction(line[last - 1], line[last]);
-        var direction = opening;
-        var side = Side(closed ? closing : opening, opening);
+        var ribbon = new Ribbon(batch, map, hasSoftSides);
         if (!closed)
         {
-            AddEnd(batch, line[0], -opening, side, map);
+            ribbon.Add(Beyond(line[0], -opening), Side(opening, opening));
         }
 
-        for (var i = 1; i <= last; i++)
+        var incoming = closed ? closing : opening;
+        for (int i = 0; i <= last; i++)
         {
-            var onward = i < last ? Direction(line[i], line[i + 1]) : closed ? opening : closing;
-            var nextSide = Side(direction, onward);
-            AddSegment(batch, line[i - 1], side, line[i], nextSide, map);
-            (direction, side) = (onward, nextSide);
+            var outgoing = i < last ? Direction(line[i], line[i + 1]) : closed ? opening : closing;
+            ribbon.Add(line[i], Side(incoming, outgoing));
+            incoming = outgoing;
         }
 
         if (!closed)
         {
-            AddEnd(batch, line[last], closing, side, map);
+            ribbon.Add(Beyond(line[last], closing), Side(closing, closing));
         }
     }
 
@@ -136,44 +134,14 @@ internal sealed class Stroke
     private static Vector2 Side(Vector2 incoming, Vector2 outgoing)
     {
         var sum = incoming + outgoing;
-        var length = sum.Length();
+        float length = sum.Length();
         var tangent = length < 1e-3f ? incoming : sum / length * Math.Min(2 / length, LongestMitre);
         return new Vector2(tangent.Y, -tangent.X);
     }
 
-    private static void AddEnd(TriangleBatch batch, in Point end, Vector2 outwards, Vector2 side, in TextureMap map) =>
-        AddSegment(batch, end, side, end with { Position = end.Position + outwards, Color = end.Color.WithAlpha(0) }, side, map);
-
-    private static void AddSegment(
-        TriangleBatch batch, in Point from, Vector2 fromSide, in Point to, Vector2 toSide, in TextureMap map)
-    {
-        var reach = new Vector2(Math.Max(from.Width, to.Width) + 1);
-        if (!batch.Sees(Vector2.Min(from.Position, to.Position) - reach, Vector2.Max(from.Position, to.Position) + reach))
-        {
-            return;
-        }
-
-        var first = batch.Reserve(2 * RowVertices);
-        AddRow(batch, from, fromSide, map);
-        AddRow(batch, to, toSide, map);
-        for (var i = first; i < first + RowVertices - 1; i++)
-        {
-            batch.Quad(i, i + 1, i + 1 + RowVertices, i + RowVertices);
-        }
-    }
-
-    private static void AddRow(TriangleBatch batch, in Point point, Vector2 side, in TextureMap map)
-    {
-        // A line thinner than a pixel is drawn one pixel wide, and fainter.
-        var width = Math.Max(point.Width, 1);
-        var solid = point.Color.Faded(Maths.Clamp01(point.Width));
-        var clear = point.Color.WithAlpha(0);
-        var (inner, outer) = ((width - 1) / 2, (width + 1) / 2);
-        batch.Vertex(point.Position + side * outer, map.TexelAt(new Vector2(point.Along, 0.5f - outer / width)), clear);
-        batch.Vertex(point.Position + side * inner, map.TexelAt(new Vector2(point.Along, 0.5f - inner / width)), solid);
-        batch.Vertex(point.Position - side * inner, map.TexelAt(new Vector2(point.Along, 0.5f + inner / width)), solid);
-        batch.Vertex(point.Position - side * outer, map.TexelAt(new Vector2(point.Along, 0.5f + outer / width)), clear);
-    }
+    /// <summary>The point, one pixel past an open end, at which the line has faded out.</summary>
+    private static Point Beyond(in Point end, Vector2 outwards) =>
+        end with { Position = end.Position + outwards, Color = end.Color.WithAlpha(0) };
 
     public struct Point
     {

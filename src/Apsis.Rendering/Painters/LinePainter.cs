@@ -31,7 +31,8 @@ internal sealed class LinePainter(TriangleBatch batch, SpriteCache sprites)
                 point.Color = (Color.Lerp(strip.StartColor, strip.EndColor, point.Along) * strip.Color).ToSkia();
             }
 
-            stroke.Draw(batch, strip.Sprite is null ? default : MapOf(strip, sprites[strip.Sprite].Tile, width));
+            var tile = strip.Sprite is null ? null : sprites[strip.Sprite].Tile;
+            stroke.Draw(batch, tile is null ? default : MapOf(strip, tile, width), tile is { Silhouette.HasHardBorder: false });
         }
     }
 
