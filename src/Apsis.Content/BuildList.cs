@@ -1,3 +1,4 @@
+using Apsis.Content.Levels;
 using Apsis.Content.Menus;
 using Apsis.Content.Prefabs;
 using Apsis.Content.Stories;
@@ -14,7 +15,7 @@ public static class BuildList
         new("Game/Scenes/Boot/boot", BootScene.Build),
 
         // The campaign
-        new("Game/Scenes/Levels/intro", Bare),
+        new("Game/Scenes/Levels/intro", IntroLevel.Build),
 
         new("Game/Scenes/Narrative/warpHole", Bare),
 

@@ -27,6 +27,7 @@ public sealed class Level
         Managers = scene.Add("Level").With(new LevelStart()).AddChild("Managers");
         FlightManagers.Add(Managers, intro);
         TransportVeils.Add(Camera, Rocket);
+        Collectibles = new LevelCollectibles(scene, intro);
 
         map = scene.Add(ObjectNames.Rotators).AddChild(ObjectNames.Section);
         while (map.Children.Count < FirstIndex)
@@ -42,6 +43,8 @@ public sealed class Level
     public SceneObject Rocket { get; }
 
     public Camera Camera { get; }
+
+    public LevelCollectibles Collectibles { get; }
 
     /// <summary>The parent of what a level has once and what stands nowhere.</summary>
     public SceneObject Managers { get; }

@@ -1,4 +1,5 @@
 using Apsis.Game.Core;
+using Apsis.Game.Objects;
 
 namespace Apsis.Game.Flight;
 
@@ -87,9 +88,7 @@ public sealed class RotatorGoalController : Component
         }
     }
 
-    private void HideUI()
-    {
-    }
+    private static void HideUI() => Stage.Get(ObjectNames.CollectibleManager).Get<CollectibleManager>().hideUI();
 
     private void MoveToLogo()
     {

@@ -67,7 +67,7 @@ public sealed class LevelCollectibles
             StartSpeed = 0,
             StartLifetime = 2.4f,
             StartSize = 4.6f,
-            StartColor = Color.Hex(0xffc65c, 0.4f),
+            StartColor = Color.Hex(0xffb050, 0.26f),
             ColorOverLife = Gradient.FadeInAndOut,
         });
         for (int side = 0; side < 4; side++)
