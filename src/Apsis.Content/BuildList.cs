@@ -17,11 +17,11 @@ public static class BuildList
         // The campaign
         new("Game/Scenes/Levels/intro", IntroLevel.Build),
 
-        new("Game/Scenes/Narrative/warpHole", Bare),
+        new("Game/Scenes/Narrative/warpHole", WarpHoleStory.Build),
 
         new("Game/Scenes/Levels/ember", Bare),
 
-        new("Game/Scenes/Narrative/trees", Bare),
+        new("Game/Scenes/Narrative/trees", TreesStory.Build),
 
         new("Game/Scenes/Levels/dusk", Bare),
 
@@ -33,7 +33,7 @@ public static class BuildList
 
         new("Game/Scenes/Levels/forge", Bare),
 
-        new("Game/Scenes/Narrative/fall", Bare),
+        new("Game/Scenes/Narrative/fall", FallStory.Build),
 
         new("Game/Scenes/Outro/outro", OutroScene.Build),
 
