@@ -1,0 +1,123 @@
+namespace Apsis.Playtest;
+
+/// <summary>The autopilot's picture of a level: which hops are possible as things stand.</summary>
+public sealed class Chart
+{
+    private const float RocketRadius = 0.3f;
+
+    /// <summary>How far beyond the length of its rays the aim reliably finds a centre.</summary>
+    private const float ReachBeyondRays = 1.6f;
+
+    /// <summary>
+    /// Where a hop can be sent across its target, in radii from the centre. An early press goes to the positive side and keeps the
+    /// direction of the orbit; a late one goes to the other side and reverses it.
+    /// </summary>
+    private static readonly float[] AimOffsets = [0.95f, 0.55f, 0.15f, -0.45f, -0.85f];
+
+    private readonly List<Zone> zones = Zone.AllOf(Stage.Current);
+    private readonly Dictionary<(Zone, Zone), (int Surroundings, List<Hop> Hops)> known = [];
+    private readonly Dictionary<SceneObject, Zone> rotators;
+    private int lastSignature;
+    private Zone[] open = [];
+
+    public Chart() => rotators = zones.Where(zone => !zone.IsObstacle).ToDictionary(zone => zone.Root);
+
+    public IReadOnlyList<Zone> Zones => zones;
+
+    public IReadOnlyList<Hop> Hops { get; private set; } = [];
+
+    /// <summary>The hops after which the rocket is in an orbit.</summary>
+    public ILookup<Orbit?, Hop> HopsInto { get; private set; } = null!;
+
+    public Zone? ZoneOf(SceneObject root) => rotators.GetValueOrDefault(root) is { IsOpen: true } zone ? zone : null;
+
+    /// <summary>The orbit that the rocket goes on from after a hop; null where it is thrown back.</summary>
+    public Orbit? OrbitAfter(Hop hop) =>
+        hop.To.Zone.IsObstacle ? null
+        : hop.To.Zone.Destination is not { } end ? hop.To
+        : ZoneOf(end) is { } arrival ? hop.To with { Zone = arrival }
+        : null;
+
+    /// <summary>Works the hops out again if anything has opened, closed or been moved.</summary>
+    public void Update(float rayLength, Vector2 viewSize)
+    {
+        // The view only counts in whole units, so that a zoom doesn't redraw the chart in every frame.
+        var sight = Vector2.Round(viewSize / 2) - new Vector2(0.6f);
+        int signature = zones.Where(zone => zone.IsOpen).Aggregate(HashCode.Combine(rayLength, sight), Fold);
+        if (signature == lastSignature)
+        {
+            return;
+        }
+
+        lastSignature = signature;
+        open = [.. zones.Where(zone => zone.IsOpen)];
+        List<Hop> hops = [];
+        foreach (var from in open.Where(zone => !zone.IsObstacle && zone.Destination is null))
+        {
+            var near = open.Where(zone => zone != from && Distance(from, zone) <= rayLength + ReachBeyondRays).ToArray();
+            int surroundings = near.Append(from).Aggregate(HashCode.Combine(rayLength, sight), Fold);
+            foreach (var to in near.Where(zone => zone.CanBeAimedAt))
+            {
+                if (!known.TryGetValue((from, to), out var entry) || entry.Surroundings != surroundings)
+                {
+                    known[(from, to)] = entry = (surroundings, [.. Between(from, to, near, rayLength + ReachBeyondRays, sight)]);
+                }
+
+                hops.AddRange(entry.Hops);
+            }
+        }
+
+        Hops = hops;
+        HopsInto = hops.DistinctBy(hop => (hop.From, hop.To)).ToLookup(OrbitAfter);
+    }
+
+    /// <summary>The hop that a straight flight from a point would be now; null if it would meet nothing.</summary>
+    public Hop? Foresee(Orbit from, Vector2 start, Vector2 direction) =>
+        Fly(from, start, direction, open.Where(zone => zone != from.Zone).Select(zone => (zone, zone.Centre)));
+
+    private static int Fold(int hash, Zone zone) => HashCode.Combine(hash, zone.Root.Id, zone.CanBeAimedAt, zone.Moves ? default : zone.Centre);
+
+    private static IReadOnlyList<Vector2> PlacesOf(Zone zone) => zone.Moves ? zone.Track : [zone.Centre];
+
+    private static float Distance(Zone a, Zone b) =>
+        a.Moves || b.Moves ? PlacesOf(a).Min(p => PlacesOf(b).Min(q => Vector2.Distance(p, q))) : Vector2.Distance(a.Centre, b.Centre);
+
+    private static IEnumerable<Hop> Between(Zone home, Zone to, Zone[] near, float reach, Vector2 sight) =>
+        from origin in PlacesOf(home)
+        from target in PlacesOf(to)
+        where Vector2.Distance(origin, target) is > 2 * Orbit.Radius and var distance && distance <= reach
+        where Vector2.LessThanAll(Vector2.Abs(target - origin), sight)
+        let inTheWay = near.Where(zone => zone != to && !zone.Moves).Select(zone => (zone, zone.Centre)).Append((to, target)).ToArray()
+        from counterClockwise in (bool[])[true, false]
+        from offset in AimOffsets
+        let hop = AlongTangent(new Orbit(home, counterClockwise), origin, target, offset * to.Radius, inTheWay)
+        where hop is not null && (hop.To.Zone == to || hop.To.Zone.IsObstacle)
+        select hop;
+
+    /// <summary>Leaves the orbit where its tangent passes the target at an offset.</summary>
+    private static Hop? AlongTangent(Orbit from, Vector2 origin, Vector2 target, float offset, (Zone, Vector2)[] inTheWay)
+    {
+        float turn = from.CounterClockwise ? 1 : -1;
+        float lean = MathF.Asin(Math.Clamp((Orbit.Radius - offset) / Vector2.Distance(origin, target), -1, 1)) * Maths.DegreesPerRadian;
+        float heading = (target - origin).Angle() + turn * lean;
+        return Fly(from, origin + Orbit.Radius * Maths.Direction(heading - turn * 90), Maths.Direction(heading), inTheWay);
+    }
+
+    private static Hop? Fly(Orbit from, Vector2 start, Vector2 direction, IEnumerable<(Zone Zone, Vector2 Centre)> inTheWay)
+    {
+        Orbit? reached = null;
+        float nearest = float.PositiveInfinity;
+        foreach (var (zone, centre) in inTheWay)
+        {
+            float along = Vector2.Dot(centre - start, direction);
+            float left = Vector2.Cross(direction, centre - start);
+            float halfChordSquared = MathF.Pow(zone.Radius + RocketRadius, 2) - left * left;
+            if (along > 0 && halfChordSquared > 0 && along - MathF.Sqrt(halfChordSquared) is var distance && distance < nearest)
+            {
+                (reached, nearest) = (new Orbit(zone, CounterClockwise: left >= 0), distance);
+            }
+        }
+
+        return reached is { } to ? new Hop(from, to, start, start + direction * MathF.Max(nearest, 0.01f)) : null;
+    }
+}

@@ -1,0 +1,8 @@
+using Apsis.Game.Flight;
+
+namespace Apsis.Playtest;
+
+public sealed class LevelGoalErrand : Errand<RotatorGoalController>
+{
+    protected override IEnumerable<Goal> Goals(RotatorGoalController goal, Orbit current) => [Goal.Finish(goal.Object.Parent!)];
+}

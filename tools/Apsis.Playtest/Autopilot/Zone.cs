@@ -1,0 +1,62 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+
+namespace Apsis.Playtest;
+
+/// <summary>Something that the rocket can fly into just now: a rotator, a transporter or an obstacle.</summary>
+public sealed class Zone
+{
+    private const float PathSampleLength = 2;
+
+    public Zone(PhysicalInfluenceController influencer)
+    {
+        Trigger = influencer.Object.Get<Trigger>();
+        Root = influencer.Rotator();
+        IsObstacle = influencer.Object.Find<PhysicalInfluence_Rotator>() is null;
+        Track = Root.Parent?.Find<IMovingRotator>() is null ? [] : Sample(Root.Parent.GetChild(ObjectNames.Path).Get<PathController>());
+    }
+
+    public SceneObject Root { get; }
+
+    public Trigger Trigger { get; }
+
+    public bool IsObstacle { get; }
+
+    /// <summary>Places along the path of a moving rotator; empty for a zone that stands still.</summary>
+    public IReadOnlyList<Vector2> Track { get; }
+
+    public bool Moves => Track.Count > 0;
+
+    public bool IsOpen => Trigger.IsRunning && !Trigger.Object.IsParked();
+
+    public bool CanBeAimedAt => Trigger.Object.Layer is Layers.PathInfluencors or Layers.ActivePathInfluencor;
+
+    public Vector2 Centre => Trigger.Object.Position.XY();
+
+    public float Radius => IsObstacle ? ((CircleTrigger)Trigger).Radius * Trigger.Object.WorldScale.X : PhysicalInfluence_Rotator.ZoneRadius;
+
+    /// <summary>The rotator to which a transporter leads.</summary>
+    public SceneObject? Destination => Root.Find<Game.Objects.TransporterController>()?.transporterEnd;
+
+    /// <summary>Every zone of a scene, open or not.</summary>
+    public static List<Zone> AllOf(Scene scene) => [.. scene.All<PhysicalInfluenceController>().Where(ActsOnRocket).Select(i => new Zone(i))];
+
+    public override string ToString() => $"{Root.Name} ({Centre.X:0.#}, {Centre.Y:0.#})";
+
+    /// <summary>The pull inside a shell draws only bombs.</summary>
+    private static bool ActsOnRocket(PhysicalInfluenceController influencer) =>
+        influencer.Object.Find<IPhysicalInfluence>()?.GetType().Name != "PhysicalInfluence_Rupturable_Rotator";
+
+    private static List<Vector2> Sample(PathController path)
+    {
+        var waypoints = path.Positions();
+        List<Vector2> places = [waypoints[0].XY()];
+        foreach (var (from, to) in waypoints.Zip(waypoints.Skip(1)))
+        {
+            int steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / PathSampleLength);
+            places.AddRange(Enumerable.Range(1, steps).Select(step => Vector3.Lerp(from, to, (float)step / steps).XY()));
+        }
+
+        return places;
+    }
+}

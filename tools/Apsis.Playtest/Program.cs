@@ -1,0 +1,41 @@
+using Apsis.Playtest;
+
+const string usage = """
+    Plays Apsis without a window.
+
+      play [--scene N] [--seed S] [--language CODE] [--shots DIR]
+          The autopilot plays scene N to its end, taking every collectible; without --scene, the whole game.
+          --shots writes a picture every few seconds of game time.
+      monkey --scene N --seed S
+          Five game minutes of random presses and drags; then the autopilot must finish the level.
+      resume --scene N --seed S
+          Plays the level, and finishes it again from the save of every moment at which a record changed.
+      map --scene N --out FILE
+          Draws the whole level, with its hidden rotators dashed.
+
+    --verbose prints every hop.
+    """;
+
+try
+{
+    Func<Options, string> command = args.FirstOrDefault() switch
+    {
+        "play" => PlayCommands.Play,
+        "monkey" => PlayCommands.Monkey,
+        "resume" => PlayCommands.Resume,
+        "map" => MapCommand.Run,
+        _ => throw new ArgumentException("Give one of the commands."),
+    };
+    Console.WriteLine($"{string.Join(' ', args)}: {command(Options.Parse(args.Skip(1)))}");
+    return 0;
+}
+catch (PlaytestFailure failure)
+{
+    Console.Error.WriteLine($"{string.Join(' ', args)}: FAILED. {failure.Message}");
+    return 1;
+}
+catch (ArgumentException mistake) when (mistake.GetType() == typeof(ArgumentException) && !Runtime.IsRunning)
+{
+    Console.Error.WriteLine($"{mistake.Message}\n\n{usage}");
+    return 2;
+}
