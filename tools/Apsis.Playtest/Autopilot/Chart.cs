@@ -54,7 +54,7 @@ public sealed class Chart
         List<Hop> hops = [];
         foreach (var from in open.Where(zone => !zone.IsObstacle && zone.Destination is null))
         {
-            var near = open.Where(zone => zone != from && Distance(from, zone) <= rayLength + ReachBeyondRays).ToArray();
+            var near = open.Where(zone => zone != from && from.DistanceTo(zone) <= rayLength + ReachBeyondRays).ToArray();
             int surroundings = near.Append(from).Aggregate(HashCode.Combine(rayLength, sight), Fold);
             foreach (var to in near.Where(zone => zone.CanBeAimedAt))
             {
@@ -77,14 +77,9 @@ public sealed class Chart
 
     private static int Fold(int hash, Zone zone) => HashCode.Combine(hash, zone.Root.Id, zone.CanBeAimedAt, zone.Moves ? default : zone.Centre);
 
-    private static IReadOnlyList<Vector2> PlacesOf(Zone zone) => zone.Moves ? zone.Track : [zone.Centre];
-
-    private static float Distance(Zone a, Zone b) =>
-        a.Moves || b.Moves ? PlacesOf(a).Min(p => PlacesOf(b).Min(q => Vector2.Distance(p, q))) : Vector2.Distance(a.Centre, b.Centre);
-
     private static IEnumerable<Hop> Between(Zone home, Zone to, Zone[] near, float reach, Vector2 sight) =>
-        from origin in PlacesOf(home)
-        from target in PlacesOf(to)
+        from origin in home.Places
+        from target in to.Places
         where Vector2.Distance(origin, target) is > 2 * Orbit.Radius and var distance && distance <= reach
         where Vector2.LessThanAll(Vector2.Abs(target - origin), sight)
         let inTheWay = near.Where(zone => zone != to && !zone.Moves).Select(zone => (zone, zone.Centre)).Append((to, target)).ToArray()

@@ -27,6 +27,9 @@ public sealed class Zone
 
     public bool Moves => Track.Count > 0;
 
+    /// <summary>Wherever its centre can be.</summary>
+    public IReadOnlyList<Vector2> Places => Moves ? Track : [Centre];
+
     public bool IsOpen => Trigger.IsRunning && !Trigger.Object.IsParked();
 
     public bool CanBeAimedAt => Trigger.Object.Layer is Layers.PathInfluencors or Layers.ActivePathInfluencor;
@@ -40,6 +43,11 @@ public sealed class Zone
 
     /// <summary>Every zone of a scene, open or not.</summary>
     public static List<Zone> AllOf(Scene scene) => [.. scene.All<PhysicalInfluenceController>().Where(ActsOnRocket).Select(i => new Zone(i))];
+
+    /// <summary>The nearest that the two centres ever come.</summary>
+    public float DistanceTo(Zone other) => Moves || other.Moves
+        ? Places.Min(place => other.Places.Min(otherPlace => Vector2.Distance(place, otherPlace)))
+        : Vector2.Distance(Centre, other.Centre);
 
     public override string ToString() => $"{Root.Name} ({Centre.X:0.#}, {Centre.Y:0.#})";
 

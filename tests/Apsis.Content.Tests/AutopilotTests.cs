@@ -1,0 +1,48 @@
+using Apsis.Content.Levels;
+using Apsis.Content.Prefabs;
+using static Apsis.Game.Core.ColorGroup;
+
+namespace Apsis.Content.Tests;
+
+public sealed class AutopilotTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ItFindsEitherDirectionOfAnOrbitAndThenTheGoalBeyondATransporter(int seed)
+    {
+        SceneObject far = null!;
+        using var game = HeadlessGame.StartAt(3, seed, build: scene =>
+        {
+            var map = Level.Create(scene, SkyPalette.Quiet, LevelSound.Ember).Section();
+            map.Start((0, 0), Color1);
+            map.Rotator((8, 4), Color1);
+            far = map.Rotator((19, 0), Color1);
+            map.Transporter((28, 2), to: map.Rotator((90, 10), Color1), Color1, part: 2);
+            map.Goal((99, 7), Color1);
+        });
+        var pilot = new Pilot(game, seed);
+        foreach (bool counterClockwise in (bool[])[true, false])
+        {
+            pilot.GoTo(far, counterClockwise);
+            game.Wait(2);
+            var rocket = Stage.Get("Rocket");
+            Assert.Equal(counterClockwise, Vector2.Cross((rocket.Position - far.Position).XY(), rocket.Up.XY()) > 0);
+        }
+
+        new Playthrough(game, seed).PlayScene();
+        Assert.Equal(4, Game.Core.GameStateManager.instance.getCurrentSceneIndex());
+    }
+
+    [Fact]
+    public void ItFailsALevelThatCannotBeFinished()
+    {
+        using var game = HeadlessGame.StartAt(3, build: scene =>
+        {
+            var map = Level.Create(scene, SkyPalette.Quiet, LevelSound.Ember).Section();
+            map.Start((0, 0), Color1);
+            map.Goal((17, 0), Color1);
+        });
+        Assert.Contains("No way leads", Assert.Throws<PlaytestFailure>(new Playthrough(game).PlayScene).Message);
+    }
+}

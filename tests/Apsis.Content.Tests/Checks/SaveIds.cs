@@ -1,0 +1,44 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+
+namespace Apsis.Content.Tests;
+
+/// <summary>The keys under which a scene's objects save, by record family.</summary>
+internal static class SaveIds
+{
+    /// <summary>The components that key a record by <see cref="Helper.GetSaveId"/> of their own object.</summary>
+    private static readonly Dictionary<string, string[]> TypesByFamily = new()
+    {
+        ["rotator"] = [nameof(RotatorController), nameof(RotatorControllerRupturable), "PickUpUnlockTargetListener", "FollowPath"],
+        ["status"] =
+        [
+            "Collectible", "TransporterController", nameof(IntroOutroParticleManager), "RotatorIndicator", "RotatorIndicatorController",
+            "RotatorMoveController", "RotatorMeshController", "ElectricPathController", "RotatorElectricItem", "RotatorElectricBird",
+            "DragFollowPath", "VulcanMoveController", "Bouncer",
+        ],
+        ["pickup"] = ["PickupBasic", "PickUpUnlock"],
+        ["pickup-target"] = ["PickUpUnlockTarget"],
+        ["drop-zone"] = ["DropZone"],
+    };
+
+    public static List<(string Family, string Key, SceneObject Owner)> Of(Scene scene) =>
+        [.. scene.All<Component>().SelectMany(c => KeysOf(c).Select(key => (key.Family, $"{key.Key}", c.Object))).Distinct()];
+
+    public static IEnumerable<string> Clashes(Scene scene) => Of(scene)
+        .GroupBy(id => (id.Family, id.Key))
+        .Where(owners => owners.Count() > 1)
+        .Select(owners => $"{owners.Key} is shared by {string.Join(" and ", owners.Select(id => id.Owner))}");
+
+    public static string[] Listing(Scene scene) =>
+        [.. Of(scene).Select(id => $"{id.Family} {id.Key} {id.Owner.Name} ({id.Owner.Position.X:0}, {id.Owner.Position.Y:0})")];
+
+    private static IEnumerable<(string Family, object Key)> KeysOf(Component component) => component.GetType().Name switch
+    {
+        "canonFood" => [("status", Helper.GetSaveId(component.Object) + Maths.Round(component.Object.Position.X) - Maths.Round(component.Object.Position.Y))],
+        "FollowRocket" => [("dough", component.Object.Name + ((dynamic)component).id)],
+        "BakeItButton" => [("button", component.Object.Name)],
+        "BossFightScript" => [("status", 989), ("status", 990)],
+        "StartRobot" => [("status", 6666)],
+        var type => TypesByFamily.Where(family => family.Value.Contains(type)).Select(family => (family.Key, (object)Helper.GetSaveId(component.Object))),
+    };
+}

@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using Apsis.Content.Levels;
+using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+using static Apsis.Game.Core.ColorGroup;
+
+namespace Apsis.Content.Tests;
+
+/// <summary>Checks of every scene of the build list. Building a scene fails if one of its assets is missing.</summary>
+public sealed class SceneTests
+{
+    public static TheoryData<int> Scenes => [.. Enumerable.Range(0, BuildList.Scenes.Count)];
+
+    public static TheoryData<int> PuzzleLevels =>
+        [.. Enumerable.Range(SceneIndex.Intro + 1, SceneIndex.Outro).Where(i => BuildList.Scenes[i].Path.Contains($"/{SceneTypes.Level}/"))];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void AssetsExistZonesLieApartAndSaveIdsAreUnique(int index)
+    {
+        using var game = HeadlessGame.StartAt(index);
+        var scene = Scene.Build(BuildList.Scenes[index], index);
+        Assert.Empty(Layout.Overlaps(scene));
+        Assert.Empty(SaveIds.Clashes(scene));
+        game.Wait(3);
+    }
+
+    /// <summary>
+    /// Players' saves rely on these lists. After a change that only adds to a level, or before it has shipped,
+    /// run this test with APSIS_ACCEPT_SAVE_IDS=1 to write them anew.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PuzzleLevels))]
+    [InlineData(SceneIndex.Intro)]
+    public void SaveIdsAreUnchanged(int index)
+    {
+        using var game = HeadlessGame.StartAt(index);
+        string[] listing = SaveIds.Listing(Scene.Build(BuildList.Scenes[index], index));
+        string file = Path.Combine(ThisFolder(), "SaveIds", $"{BuildList.Scenes[index].Name}.txt");
+        if (Environment.GetEnvironmentVariable("APSIS_ACCEPT_SAVE_IDS") == "1")
+        {
+            File.WriteAllLines(file, listing);
+        }
+
+        Assert.Equal(File.ReadAllLines(file), listing);
+    }
+
+    [Theory]
+    [MemberData(nameof(PuzzleLevels))]
+    public void TheGoalIsOutOfReachWhileThePuzzlesStayUnsolved(int index)
+    {
+        using var game = HeadlessGame.StartAt(index);
+        Assert.False(Stage.Find<PlayerCharacterController>() is not null && Layout.GoalIsInReach());
+    }
+
+    [Fact]
+    public void TheChecksFindFaultWithABadLevel()
+    {
+        using var game = HeadlessGame.StartAt(3, build: BadLevel);
+        var scene = Scene.Build(new SceneDefinition("bad", BadLevel), 3);
+        Assert.Single(Layout.Overlaps(scene));
+        Assert.Single(SaveIds.Clashes(scene));
+        Assert.True(Layout.GoalIsInReach());
+
+        static void BadLevel(Scene scene)
+        {
+            var map = Level.Create(scene, SkyPalette.Quiet, LevelSound.Ember).Section();
+            map.Start((0, 0), Color1);
+            map.Rotator((4, 0), Color1);
+            map.Goal((14, 0), Color1);
+
+            // The sibling indices 1, 11 and 11, 1 give the same digits.
+            var groups = scene.Add("Groups");
+            for (int i = 0; i < 12 * 12; i++)
+            {
+                var member = (i % 12 == 0 ? groups.AddChild("Group") : groups.Children[^1]).AddChild("Member", new Vector2(i, 50));
+                _ = i is 12 + 11 or 11 * 12 + 1 ? member.AsRotator(Color1) : member;
+            }
+        }
+    }
+
+    private static string ThisFolder([CallerFilePath] string file = "") => Path.GetDirectoryName(file)!;
+}
