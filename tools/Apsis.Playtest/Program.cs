@@ -12,6 +12,9 @@ const string usage = """
           Plays the level, and finishes it again from the save of every moment at which a record changed.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
+      bench [--scene N]
+          Measures the frames of every scene, or of one, in a real window while the autopilot plays. Run it under
+          xvfb-run -s '-screen 0 1920x1080x24'.
 
     --verbose prints every hop.
     """;
@@ -24,6 +27,7 @@ try
         "monkey" => PlayCommands.Monkey,
         "resume" => PlayCommands.Resume,
         "map" => MapCommand.Run,
+        "bench" => BenchCommand.Run,
         _ => throw new ArgumentException("Give one of the commands."),
     };
     Console.WriteLine($"{string.Join(' ', args)}: {command(Options.Parse(args.Skip(1)))}");

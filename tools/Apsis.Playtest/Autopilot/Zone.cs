@@ -30,7 +30,7 @@ public sealed class Zone
     /// <summary>Wherever its centre can be.</summary>
     public IReadOnlyList<Vector2> Places => Moves ? Track : [Centre];
 
-    public bool IsOpen => Trigger.IsRunning && !Trigger.Object.IsParked();
+    public bool IsOpen => Trigger.IsRunning && Vector2.Distance(Centre, Game.Core.Places.Parked.XY()) > 100;
 
     public bool CanBeAimedAt => Trigger.Object.Layer is Layers.PathInfluencors or Layers.ActivePathInfluencor;
 

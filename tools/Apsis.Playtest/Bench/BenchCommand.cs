@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using Apsis.Content;
 using Apsis.Desktop;
+using Apsis.Game.Core;
 using SkiaSharp;
 
 namespace Apsis.Playtest;
@@ -9,20 +12,94 @@ namespace Apsis.Playtest;
 /// </summary>
 public static class BenchCommand
 {
-    public static void Run(TextWriter output)
+    private const int SceneChanges = 50;
+
+    public static string Run(Options options)
     {
+        if (options.Scene is null)
+        {
+            MeasureWithoutDrawing(options);
+        }
+
         using var window = GameWindow.Open(new SKSizeI(Display.Width, Display.Height));
-        output.WriteLine(window.UsesOpenGl ? "Drawing through OpenGL" : "Drawing on the CPU");
-        using var game = HeadlessGame.Of(BusyFrame.Build);
-        output.WriteLine($"busy frame: {Measure(game, window, () => game.Wait(10))}");
+        if (options.Scene is { } only)
+        {
+            MeasureScene(only, options, window);
+        }
+        else
+        {
+            MeasureBusyFrame(window);
+            for (int scene = 0; scene < BuildList.Scenes.Count; scene++)
+            {
+                MeasureScene(scene, options, window);
+            }
+
+            MeasureSceneChanges(window);
+        }
+
+        return window.UsesOpenGl ? "drawn through OpenGL" : "drawn on the CPU";
     }
 
-    /// <summary>The cost of the frames that <paramref name="play"/> plays. A scene's first picture is part of its loading.</summary>
-    public static string Measure(HeadlessGame game, GameWindow window, Action play)
+    private static void MeasureWithoutDrawing(Options options)
     {
-        window.Draw();
+        var wall = Stopwatch.StartNew();
+        using var game = HeadlessGame.StartAt(SceneIndex.Boot, options.Seed);
+        new Playthrough(game, options.Seed).PlayGame(options.Language);
+        Console.WriteLine($"the whole game without drawing: {Clock.Now / wall.Elapsed.TotalSeconds:F0} times real time");
+    }
+
+    private static void MeasureBusyFrame(GameWindow window)
+    {
+        using var game = HeadlessGame.Of(BusyFrame.Build);
         using var meter = new FrameMeter(game, window);
-        play();
-        return meter.ToString();
+        game.Wait(10);
+        Console.WriteLine($"busy frame: {meter}");
+    }
+
+    private static void MeasureScene(int scene, Options options, GameWindow window)
+    {
+        using var game = HeadlessGame.StartAt(scene, options.Seed, options.Language, speaker: new DeafSpeaker());
+        using var meter = new FrameMeter(game, window);
+        if (SceneIndex.IsPlayable(scene))
+        {
+            new Playthrough(game, options.Seed).PlayScene();
+        }
+        else
+        {
+            game.TryWaitUntil(() => Stage.BuildIndex != scene, 15);
+        }
+
+        Console.WriteLine($"{scene} {BuildList.Scenes[scene].Name}: {meter}");
+    }
+
+    /// <summary>Goes round the campaign by way of the loading scene, and reads the memory at the same place in each round.</summary>
+    private static void MeasureSceneChanges(GameWindow window)
+    {
+        List<long> megabytes = [];
+        using var game = HeadlessGame.StartAt(SceneIndex.Intro, speaker: new DeafSpeaker());
+        for (int change = 0; change <= SceneChanges + SceneIndex.Outro; change++)
+        {
+            int scene = 1 + change % SceneIndex.Outro;
+            GameStateManager.instance.setCurrentSceneIndex(scene);
+            Stage.Load(SceneNames.Loading);
+            game.Step();
+            game.WaitUntil(() => Stage.BuildIndex == scene, 10);
+            game.Wait(3);
+            window.Draw();
+            if (scene == SceneIndex.Intro)
+            {
+                megabytes.Add(Environment.WorkingSet >> 20);
+            }
+        }
+
+        Console.WriteLine($"memory after every {SceneIndex.Outro} scene changes: {string.Join(", ", megabytes)} MB");
+    }
+
+    /// <summary>Has the sound mixed, so that its cost is counted.</summary>
+    private sealed class DeafSpeaker : ISpeaker
+    {
+        public void Write(ReadOnlySpan<float> samples)
+        {
+        }
     }
 }

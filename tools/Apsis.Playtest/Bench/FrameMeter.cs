@@ -3,38 +3,57 @@ using Apsis.Desktop;
 
 namespace Apsis.Playtest;
 
-/// <summary>Draws every frame that a game plays in a window, until it is disposed, and keeps what each one cost.</summary>
+/// <summary>
+/// Draws every frame that a game plays in a window, and keeps what each one cost the game, the mixer and the renderer.
+/// The autopilot's thinking is left out, and so are the frames that belong to loading a scene.
+/// </summary>
 public sealed class FrameMeter : IDisposable
 {
     private readonly HeadlessGame game;
     private readonly GameWindow window;
-    private readonly List<(double Milliseconds, long Bytes)> frames = new(1 << 16);
-    private long startTime = Stopwatch.GetTimestamp();
-    private long startBytes = GC.GetAllocatedBytesForCurrentThread();
+    private readonly Scene scene = Stage.Current;
+    private readonly List<(double Milliseconds, long Bytes, float At)> frames = new(1 << 16);
+    private long startTime;
+    private long startBytes;
+    private long mostMemory;
 
     public FrameMeter(HeadlessGame game, GameWindow window)
     {
         this.game = game;
         this.window = window;
+        window.Draw();
+        game.FrameDue += Begin;
         game.FramePlayed += Draw;
     }
 
-    public void Dispose() => game.FramePlayed -= Draw;
+    public void Dispose()
+    {
+        game.FrameDue -= Begin;
+        game.FramePlayed -= Draw;
+    }
 
-    /// <summary>The times run from one picture to the next, so they hold the game's own work too.</summary>
     public override string ToString()
     {
-        double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];
+        var times = frames.OrderBy(frame => frame.Milliseconds).ToList();
         long[] bytes = [.. frames.Select(frame => frame.Bytes).Order()];
-        return $"median {times[times.Length / 2]:F1} ms, 99th percentile {times[times.Length * 99 / 100]:F1} ms, "
-            + $"worst {times[^1]:F1} ms, median allocation {bytes[bytes.Length / 2]} B, {Environment.WorkingSet >> 20} MB in memory";
+        return $"median {times[times.Count / 2].Milliseconds:F1} ms, 99th percentile {times[times.Count * 99 / 100].Milliseconds:F1} ms, "
+            + $"worst {times[^1].Milliseconds:F1} ms (at {times[^1].At:F1} s); allocation median {bytes[bytes.Length / 2]} B, "
+            + $"mean {bytes.Average():F0} B; memory {mostMemory >> 20} MB";
     }
+
+    private void Begin() => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void Draw()
     {
         window.Draw();
-        var (time, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        frames.Add((Stopwatch.GetElapsedTime(startTime, time).TotalMilliseconds, bytes - startBytes));
-        (startTime, startBytes) = (time, bytes);
+        if (Stage.Current == scene)
+        {
+            frames.Add((Stopwatch.GetElapsedTime(startTime).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - startBytes, Clock.Now));
+        }
+
+        if (frames.Count % Clock.FramesPerSecond == 1)
+        {
+            mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
+        }
     }
 }

@@ -18,6 +18,9 @@ public sealed class HeadlessGame : IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? FrameDue;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? FramePlayed;
 
@@ -77,6 +80,7 @@ public sealed class HeadlessGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            FrameDue?.Invoke();
             Runtime.Advance();
             if (errors.Count > 0)
             {
