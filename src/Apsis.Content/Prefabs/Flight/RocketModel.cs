@@ -81,7 +81,8 @@ public static class RocketModel
         {
             DrawLayer = DrawLayers.Rocket,
             Order = -3,
-            Color = Color.White.WithAlpha(0.6f),
+            IsAdditive = true,
+            Color = Color.White.WithAlpha(0.5f),
             Shape = new EmitterShape { Direction = -90, Spread = 50 },
             Rate = 70,
             StartSpeed = 0.2f,
