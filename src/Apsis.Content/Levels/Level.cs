@@ -24,7 +24,12 @@ public sealed class Level
         // In the order of their start hooks: the camera starts on the rocket, and the managers see hidden rotators in their places.
         Rocket = PlayerRocket.Add(scene, intro);
         Camera = FollowCamera.Add(scene, intro);
-        Managers = scene.Add("Level").With(new LevelStart()).AddChild("Managers");
+        Managers = scene.Add("Level").AddChild("Managers");
+        if (SceneIndex.IsPlayable(scene.BuildIndex))
+        {
+            Managers.Add(new LevelStart());
+        }
+
         FlightManagers.Add(Managers, intro);
         TransportVeils.Add(Camera, Rocket);
         Collectibles = new LevelCollectibles(scene, intro);

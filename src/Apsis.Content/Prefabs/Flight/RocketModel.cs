@@ -82,7 +82,7 @@ public static class RocketModel
             DrawLayer = DrawLayers.Rocket,
             Order = -3,
             IsAdditive = true,
-            Color = Color.White.WithAlpha(0.5f),
+            Color = Color.White.WithAlpha(0.3f),
             Shape = new EmitterShape { Direction = -90, Spread = 50 },
             Rate = 70,
             StartSpeed = 0.2f,

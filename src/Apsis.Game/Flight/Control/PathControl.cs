@@ -37,6 +37,8 @@ public sealed class PathControl : SceneService<PathControl>
     public static float getPlayerangle(RayHit hit, SceneObject rocket) =>
         Helper.getDirectionAnglePosition(hit.Point, rocket.Position.XY(), rocket);
 
+    public static bool isEqual(float a, float b) => Helper.isEqualEpsilon(a, b);
+
     public bool isUnderInfluence() => pathInfluenceCurrent is not null;
 
     /// <summary>Whether the influencer may steer the rocket; a free rocket becomes attached to it.</summary>
@@ -77,7 +79,7 @@ public sealed class PathControl : SceneService<PathControl>
         int id = hit.Trigger.Object.Parent!.Id;
         targetingTheSameInfluencerAsLastFrame = id == targetInfluencerID;
         targetInfluencerID = id;
-        if (!targetingTheSameInfluencerAsLastFrame || Helper.isEqualEpsilon(getPlayerangle(hit, rocket), 0))
+        if (!targetingTheSameInfluencerAsLastFrame || isEqual(getPlayerangle(hit, rocket), 0))
         {
             activeHomingObject = hit;
         }

@@ -48,16 +48,17 @@ public sealed class IntroOutroParticleManager : Component
     /// <summary>Each run walks its own list, so the finish may begin while the start's bursts are still going off.</summary>
     private IEnumerable<Wait> FireAll(SceneObject[] bursts, int fromX, Action? then = null)
     {
-        foreach (var burst in bursts)
+        float began = Clock.Now;
+        for (int counter = 0; counter < bursts.Length; counter++)
         {
-            if (burst != bursts[0])
+            if (counter > 0)
             {
-                yield return Wait.Seconds(0.25f);
+                yield return Wait.Seconds(began + counter * 0.25f - Clock.Now);
             }
 
             int x = Helper.GenerateRandom(fromX, Display.Width - Display.Width / 10);
             int y = Helper.GenerateRandom(Display.Height / 10, Display.Height - Display.Height / 10);
-            Fire(burst, Camera.Main.ScreenToWorld(new Vector2(x, y)));
+            Fire(bursts[counter], Camera.Main.ScreenToWorld(new Vector2(x, y)));
         }
 
         if (then is not null)
