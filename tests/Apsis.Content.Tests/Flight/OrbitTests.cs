@@ -133,7 +133,8 @@ public sealed class OrbitTests
     public void QuickOrbitsBuildABoostThatIsHeldAndThenDropped()
     {
         SceneObject[] row = [];
-        using var game = Fly(map => row = [map.Start((0, 0), Color1), .. Enumerable.Range(1, 6).Select(i => map.Rotator((8 * i, 0), Color2))]);
+        using var game = Fly(map =>
+            row = [map.Start((0, 0), Color1), .. Enumerable.Range(1, 6).Select(i => map.Rotator((8 * i, 0), Color2))]);
 
         for (int i = 1; i <= 5; i++)
         {

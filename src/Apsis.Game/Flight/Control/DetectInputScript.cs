@@ -14,7 +14,7 @@ public sealed class DetectInputScript : Component
     /// <summary>The next press begins the game.</summary>
     public bool isMetaInputEnabled { get; private set; }
 
-    /// <summary>Whether a press falls on a touch object in the plane. One that is only found in depth is reported, but doesn't count.</summary>
+    /// <summary>Whether a press falls on a touch object in the plane; one found only in depth is just reported.</summary>
     public static bool checkInGameInput(Vector2 screen, bool raise)
     {
         var world = Camera.Main.ScreenToWorld(screen.WithZ(0));

@@ -84,7 +84,8 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
         EventManager.RaiseEvent_PlayerCharacterStoppedPointedAt(rocket);
     }
 
-    public void Notify_RupturableExplosion(SceneObject shell, PhysicalObject bomb) => EventManager.RaiseEvent_RupturableExplosion(shell, bomb);
+    public void Notify_RupturableExplosion(SceneObject shell, PhysicalObject bomb) =>
+        EventManager.RaiseEvent_RupturableExplosion(shell, bomb);
 
     public void Notify_BombExploded(SceneObject shell, PhysicalObject bomb) => EventManager.RaiseEvent_BombExploded(shell, bomb);
 

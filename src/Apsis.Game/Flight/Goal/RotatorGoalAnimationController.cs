@@ -64,5 +64,6 @@ public sealed class RotatorGoalAnimationController : Component
     private void Shrink(float wait, float speed) =>
         Run(pooledObjects.Shrink(wait, Object.Position.XY(), PhysicalInfluence_Rotator.ZoneRadius, speed, LineColor, width: 0.2f));
 
-    private void Grow(float wait, float radius, float speed) => Run(pooledObjects.Grow(wait, Object.Position.XY(), radius, speed, LineColor));
+    private void Grow(float wait, float radius, float speed) =>
+        Run(pooledObjects.Grow(wait, Object.Position.XY(), radius, speed, LineColor));
 }

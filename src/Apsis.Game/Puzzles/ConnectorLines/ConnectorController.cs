@@ -19,7 +19,8 @@ public sealed class ConnectorController : Component
 
     public int pooledAmount { get; init; } = 1000;
 
-    public static Color getLineColor(Component influencer) => influencer.Object.Parent?.Find<RotatorController>()?.DisplayColor ?? Color.Clear;
+    public static Color getLineColor(Component influencer) =>
+        influencer.Object.Parent?.Find<RotatorController>()?.DisplayColor ?? Color.Clear;
 
     public void AddToBannedConnectorList(Vector3 startPos, Vector3 endPos) => BannedConnectorPoints.Add((startPos, endPos));
 
