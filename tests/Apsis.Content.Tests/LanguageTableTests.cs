@@ -9,6 +9,9 @@ public sealed class LanguageTableTests
 {
     private const string Sample = "ru-RU";
 
+    /// <summary>No scene looks this up: tools/bake-begin-prompts.py turns it into pictures.</summary>
+    private const string BakedKey = "intro_begin";
+
     private static IEnumerable<string> Translated => Languages.All.Where(code => code != Languages.English);
 
     [Fact]
@@ -30,6 +33,16 @@ public sealed class LanguageTableTests
 
     [Fact]
     public void EveryKeyInUseIsInTheTables() => Assert.Empty(Untranslated(TextsOfAllScenes(Sample)));
+
+    [Fact]
+    public void EveryKeyInTheTablesIsInUse()
+    {
+        var texts = TextsOfAllScenes(Sample);
+
+        var unused = Table(Sample).Where(item => !texts.Exists(held => held.Text == item.key || held.Text.Contains(item.value)));
+
+        Assert.Equal([BakedKey], unused.Select(item => item.key));
+    }
 
     [Fact]
     public void AMisspeltKeyIsNoticed()
