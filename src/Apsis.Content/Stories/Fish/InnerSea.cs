@@ -26,7 +26,7 @@ internal static class InnerSea
             sea.AddChild("Hook", new Vector2(x, y + 29)).Swaying(1, 8).AddProp("fish/jar", order: 50, new Vector2(0, -29));
         }
 
-        foreach (var (x, y, scale) in new[] { (-10f, -3f, 0.6f), (38, -6, 1), (72, -9, 1.4f), (77, -4, 0.9f), (118, -10, 1.3f), (158, 6, 1.2f), (207, 1, 0.9f) })
+        foreach (var (x, y, scale) in new[] { (-10f, -3f, 0.6f), (38, -6, 1), (72, -9, 1.4f), (77, -4, 0.9f), (118, -10, 1.3f), (158, 6, 1.2f), (205, -3, 0.9f) })
         {
             var jelly = sea.AddProp("fish/jelly", order: 55, new Vector2(x, y), scale).Bobbing(0.9f, 6);
             jelly.Animated(time => jelly.LocalScale = scale * (Vector3.One + new Vector3(0.07f, -0.07f, 0) * Motion.Wave(time + x, 3)));
@@ -66,7 +66,7 @@ internal static class InnerSea
             hull.AddProp("fish/rib", order: 10, new Vector2(26 * i + 12, 0));
             if (i is 1 or 2 or 3)
             {
-                hull.AddProp("fish/porthole", order: 10, new Vector2(26 * i - 3, 5), tint: Color.White.WithAlpha(0.8f));
+                hull.AddProp("fish/porthole", order: 10, new Vector2(26 * i - 3, 5), tint: Color.White.WithAlpha(0.8f)).Turned(110 * i);
             }
         }
     }
@@ -78,9 +78,10 @@ internal static class InnerSea
             sea.AddProp("fish/floor", order: 70, new Vector2(x, -22.5f));
         }
 
-        foreach (var (x, y, mirrored) in new[] { (-10f, -15f, false), (50, -20, true), (94, -21, false), (140, -20, true), (180, -21, false), (211, -17, true) })
+        Vector2[] heaps = [new(-10, -15.5f), new(50, -20), new(94, -21), new(140, -20), new(180, -21), new(211, -17)];
+        foreach (var (i, foot) in heaps.Index())
         {
-            sea.AddProp("fish/hoard", order: 40, new Vector2(x, y)).Mirrored(mirrored).AddChild("Glints", new Vector2(0, 6))
+            sea.AddProp(i % 2 == 0 ? "fish/hoard" : "fish/trove", order: 40, foot).Mirrored(i is 2 or 3).AddChild("Glints", new Vector2(0, 6))
                 .Add(Props.Glitter(Color.Hex(0xffe7a0), size: 0.9f, rate: 3, lifetime: 1.6f, new EmitterShape { Box = new Vector2(22, 7) }, 0));
         }
 

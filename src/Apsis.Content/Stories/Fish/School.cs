@@ -36,12 +36,14 @@ internal static class School
         return fishes.Children[0].Children[1].With(new CircleTrigger(1.5f) { IsMover = true });
     }
 
-    /// <summary>Gives a fish its three children: a wake of light, which outlasts it, the body and the tail.</summary>
+    /// <summary>Gives a fish its three children: the light within it, which outlasts it, the body and the tail.</summary>
     public static SceneObject Dress(SceneObject fish, string colour, float size, int order)
     {
         var tailRoot = new Vector2(-0.8f * size, 0);
-        var wake = Props.Glitter(Color.Hex(0xfff0c4), size: 0.55f, rate: 7, lifetime: 2.6f, new EmitterShape { Radius = 0.7f }, speed: 0.4f);
-        fish.AddChild("Wake").Add(wake);
+        var wake = Props.Glitter(Color.Hex(0xfff0c4), 0.7f * size, rate: 8, lifetime: 2.6f, new EmitterShape { Radius = 0.7f * size });
+        var light = fish.AddChild("Light").With(wake);
+        light.AddProp("common/glow", order: 95, scale: 3.6f * size, tint: Color.Hex(0xffe7a0, 0.7f));
+        light.AddProp("common/spark", order: 95, new Vector2(0.3f * size, 0), 1.25f * size, Color.Hex(0xfff8dc));
         return fish.With(new FishStroke { Body = Part("body", order + 1), Tail = Part("tail", order) });
 
         SceneObject Part(string name, int partOrder) =>

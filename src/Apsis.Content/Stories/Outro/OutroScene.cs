@@ -1,5 +1,6 @@
 using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
+using Apsis.Game.Objects;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Stories;
@@ -20,7 +21,7 @@ public static class OutroScene
     private static readonly Vector2[] Flight =
     [
         Chrysalis, new(0.5f, 0.9f), new(1.7f, 1.4f), new(1.3f, 2.2f), new(-0.6f, 2.6f), new(-1.9f, 3.3f), new(-1, 4.1f), new(1.1f, 4.6f),
-        new(2.4f, 5.5f), new(1.6f, 6.4f), new(-0.6f, 6.9f), new(-2.8f, 7.6f), new(-3, 8.9f), new(-2.1f, 9.95f), new(-1.9f, 10.4f),
+        new(2.4f, 5.5f), new(1.6f, 6.4f), new(-0.6f, 6.9f), new(-2.8f, 7.6f), new(-3, 8.9f), new(-2.2f, 9.95f), new(-2.05f, 10.4f),
     ];
 
     public static void Build(Scene scene)
@@ -41,7 +42,7 @@ public static class OutroScene
     {
         var timeline = scene.Add("OutroController");
         var butterfly = scene.Add(Butterfly.Create(Chrysalis, beat: 0.42f));
-        butterfly.AddChild("Dust").Add(Props.Glitter(Light, size: 0.14f, rate: 14, lifetime: 2.4f, new EmitterShape { Radius = 0.3f }));
+        butterfly.AddChild("Dust").Add(Props.Glitter(Light, size: 0.14f, rate: 9, lifetime: 2.4f, new EmitterShape { Radius = 1 }));
         butterfly.Add(new EndButterfly
         {
             path = timeline.AddPath(Flight).Get<PathController>(),
@@ -73,12 +74,13 @@ public static class OutroScene
             }),
             transformParticles = timeline.AddChild("Cloud", Chrysalis).Add(new ParticleEmitter("common/glow")
             {
-                Shape = new EmitterShape { Radius = 0.35f, Box = new Vector2(0.2f, 1.2f) },
-                Rate = 170,
+                Shape = new EmitterShape { Radius = 0.6f, Box = new Vector2(0, 0.7f) },
+                Rate = 110,
                 StartSpeed = 0.25f,
                 StartLifetime = 0.8f,
                 StartSize = 0.04f,
-                Color = Light,
+                SizeVariation = 0.4f,
+                Palette = new Gradient((0, Color.Hex(0xffc36e, 0.6f)), (0.5f, Light.WithAlpha(0.7f)), (1, Color.White)),
                 ColorOverLife = Gradient.FadeInAndOut,
                 DrawLayer = DrawLayers.Foreground,
             }),
@@ -163,6 +165,7 @@ public static class OutroScene
         constellation.AddProp("common/spark", order: 3, scale: 1.6f, tint: Light).Add(new OutroStar());
 
         var robot = friends.AddChild(new Robot("Robot", default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
+        robot.GetChild($"{RobotParts.Top}/Lids").SetActive(false);
         var arrival = Motion.Through((52, 7.8f, 7.9f), (64, 4.7f, 8.3f));
         robot.Animated(time => robot.LocalPosition = (arrival(time) + new Vector2(0, 0.07f * Motion.Wave(time, 5))).WithZ(0)).Swaying(4, 8);
         AddButterfly(0.16f, time => arrival(time) + new Vector2(0, 0.7f) + new Vector2(1.15f, 0.85f) * Maths.Direction(32 * time));

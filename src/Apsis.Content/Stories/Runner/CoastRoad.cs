@@ -32,17 +32,18 @@ internal static class CoastRoad
             road.AddProp($"runner/{Stretches[i].Sprite}", Order, new Vector2(LeftEnd + i * StretchLength, 0));
         }
 
-        foreach (var (x, scale) in new[] { (-78f, 1.1f), (-57.5f, 0.95f), (-26.5f, 1.05f), (-2, 0.9f), (15.5f, 1.15f) })
+        foreach (var (x, scale) in new[] { (-78f, 1.1f), (-57.5f, 0.95f), (-26.5f, 1.05f), (-1, 0.8f) })
         {
             road.AddProp("runner/pine", Order - 2, At(x), scale).Swaying(0.8f, 6);
         }
 
-        foreach (var (x, scale) in new[] { (-66.5f, 0.9f), (-65.4f, 0.65f), (-52.4f, 1), (-31, 0.8f), (-15, 1), (-13.9f, 0.7f), (7, 0.85f) })
+        foreach (var (x, scale) in new[] { (-66.5f, 0.9f), (-65.4f, 0.65f), (-52.4f, 1), (-31, 0.8f), (-15, 1), (-13.9f, 0.7f), (14.6f, 0.85f) })
         {
             road.AddProp("runner/cypress", Order - 2, At(x), scale).Swaying(1.5f, 4);
         }
 
-        foreach (float x in new[] { -81.5f, -75.5f, -69, -62, -54.5f, -47.3f, -41.5f, -35.7f, -29, -22, -17, -10.5f, -5, 1.5f, 5, 10, 13.5f, 18.5f, 21.3f, 24 })
+        float[] lamps = [-81.5f, -75.5f, -69, -62, -54.5f, -47.3f, -41.5f, -35.7f, -29, -22, -17, -10.5f, -5, 3, 10, 19, 23.6f];
+        foreach (float x in lamps)
         {
             AddLamp(road, x, taper);
         }

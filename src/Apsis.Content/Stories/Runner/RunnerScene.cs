@@ -30,25 +30,28 @@ public static class RunnerScene
         CoastRoad.Add(scene, Lamplighter.AddTo(runner).Taper);
         AddTimeline(scene, runner);
         AddDistance(scene);
-        AddForeground(scene, story.Camera);
+        AddForeground(scene);
         AddCompanions(scene);
         AddLines(story);
     }
 
     private static void AddLines(StoryScene story)
     {
-        Line(1, at: 3.5f, viewSize: 6, "In the dusk, someone was running.");
+        // The camera closes in on the first line, which grows to the size and place of the others.
+        story.FontSize = 44;
+        Line(1, at: 3.5f, viewSize: 6.85f, "In the dusk, someone was running.", y: -300);
+        story.FontSize = 58;
         Line(2, at: 13, viewSize: 5, "She had lit these lamps all her life.");
         Line(3, at: 22.5f, viewSize: 5, "But the robot took everything that shone.");
         Line(4, at: 32, viewSize: 5, "It kept the butterflies where no one could see.");
         Line(5, at: 41.5f, viewSize: 5, "It was not cruel. It was afraid of the dark.");
-        Line(6, at: 51, viewSize: 5.8f, "The rocket stayed by her side.");
-        Line(7, at: 60.5f, viewSize: 6.7f, "A long way is shorter when it is shared.");
+        Line(6, at: 51, viewSize: 5.3f, "The rocket stayed by her side.");
+        Line(7, at: 60.5f, viewSize: 6.5f, "A long way is shorter when it is shared.");
         Line(8, at: 70, viewSize: 6.7f, "At the edge of the sea, she stood still.");
-        Line(9, at: 79.5f, viewSize: 6.7f, "And the light came down to find her.");
+        Line(9, at: 79.5f, viewSize: 6.7f, "And the light came down to find her.", y: 430);
 
-        void Line(int number, float at, float viewSize, string english) =>
-            story.Line<TextTweenNarrative3>(at, seconds: 9.5f, $"story_runner_{number}", english, new Vector2(0, -410), room: 1500, viewSize);
+        void Line(int number, float at, float viewSize, string english, float y = -410) =>
+            story.Line<TextTweenNarrative3>(at, 9.5f, $"story_runner_{number}", english, new Vector2(0, y), room: 1500, viewSize);
     }
 
     private static void AddTimeline(Scene scene, SceneObject runner)
@@ -58,7 +61,7 @@ public static class RunnerScene
         var heaven = LandsEnd + new Vector2(0, Ascent);
 
         timeline.AddProp("runner/beam", order: 210, LandsEnd).FadingIn(Narrative3Runner.BeamShowsAt, 3);
-        timeline.AddProp("runner/constellation", order: 5, heaven + Gaze with { X = 0 }).FadingIn(83, 4);
+        timeline.AddProp("runner/constellation", order: 5, heaven + new Vector2(0, 1.3f)).FadingIn(85, 3.5f);
         runner.AddProp("common/glow", order: 211, new Vector2(0, 1.1f), 6, Starlight.WithAlpha(0.75f)).Growing(Narrative3Runner.RisesAt, 8);
 
         var edges = new EmitterShape { Box = new Vector2(2.2f, 13), Spread = 0 };
@@ -83,7 +86,7 @@ public static class RunnerScene
         sky.AddProp("runner/sky", order: 0);
         sky.AddStars(order: 1, at: new Vector2(0, 8), size: new Vector2(25, 10.5f), count: 170, starSize: 0.07f);
         sky.AddProp("runner/sun", order: 10, new Vector2(5.6f, 0));
-        sky.AddProp("runner/sea", order: 11);
+        sky.AddProp("runner/sea", order: 90);
 
         var clouds = scene.AddPlane("Clouds", horizon, share: new Vector2(0.92f, 0.6f), LastView);
         foreach (var (x, y, scale) in new[] { (-15f, 4.2f, 1f), (-6.5f, 3.3f, 0.8f), (0.5f, 4.9f, 1.1f), (8.5f, 3, 0.7f), (10.5f, 5.6f, 0.9f) })
@@ -105,21 +108,21 @@ public static class RunnerScene
     {
         var robot = range.AddChild(new Robot("Robot", default, DrawLayers.Scenery, scale: 0.52f, watchesRocket: false).Root);
         robot.AmongProps(order: 20, Color.Hex(0xc098c8));
-        var course = Motion.Through((19, 12, -3.6f), (27, 12, 1.2f), (46, 12.6f, 1.3f), (54, 12.6f, -3.6f));
+        var course = Motion.Through((19, 10.5f, -4.2f), (27, 10.5f, 1), (46, 11.5f, 1.1f), (54, 11.5f, -4.2f));
         robot.Animated(time => robot.LocalPosition = course(time).WithZ(0)).Swaying(3, 9);
 
         for (int i = 0; i < 5; i++)
         {
             float taken = 28 + 3 * i;
-            var home = new Vector2(2 + 2.6f * i, 4.4f + 0.5f * (i % 3));
-            var flight = Motion.Through((taken - 4, home.X, home.Y), (taken + 2, 12.2f, 4));
-            var light = range.AddChild(Butterfly.Create(layer: DrawLayers.Scenery, order: 90, beat: 0.55f + 0.04f * i));
+            var home = new Vector2(1 + 1.9f * i, 4.1f + 0.45f * (i % 3));
+            var flight = Motion.Through((taken - 4, home.X, home.Y), (taken + 2, 10.9f, 3.8f));
+            var light = range.AddChild(Butterfly.Create(layer: DrawLayers.Scenery, order: 80, beat: 0.55f + 0.04f * i));
             light.Flying(time => flight(time) + 0.15f * Maths.Direction(70 * time + 90 * home.X), lean: new Vector2(0.4f, 1));
             light.Animated(time => light.Scaled(0.2f * (1 - Motion.Ramp(time, taken + 1, 1))));
         }
     }
 
-    private static void AddForeground(Scene scene, Camera camera)
+    private static void AddForeground(Scene scene)
     {
         var reeds = scene.AddPlane("Reeds", Vector2.Zero, share: new Vector2(-0.35f, 0), LastView);
         for (int i = 0; i < 17; i++)
@@ -128,9 +131,9 @@ public static class RunnerScene
             reeds.AddProp("runner/reeds", order: 300, at, 1.1f + 0.2f * (i % 3)).Mirrored(i % 2 == 0).Swaying(3, 3.5f);
         }
 
-        var meadow = new EmitterShape { Box = new Vector2(36, 4) };
-        camera.Object.AddChild("Fireflies", new Vector2(5, -1.8f))
-            .Add(Props.Glitter(Color.Hex(0xffe2a6, 0.8f), size: 0.13f, rate: 12, lifetime: 4, meadow)).Object.LocalPosition += Vector3.UnitZ * 12;
+        var meadow = new EmitterShape { Box = new Vector2(36, 3) };
+        scene.AddPlane("Fireflies", LastView + new Vector2(5, -1.4f), share: Vector2.UnitX, LastView)
+            .Add(Props.Glitter(Color.Hex(0xffe2a6, 0.8f), size: 0.15f, rate: 12, lifetime: 4, meadow));
     }
 
     /// <summary>The rocket keeps pace with her, and flies on over the sea when the light has come.</summary>
