@@ -26,7 +26,7 @@ internal static class InnerSea
             sea.AddChild("Hook", new Vector2(x, y + 29)).Swaying(1, 8).AddProp("fish/jar", order: 50, new Vector2(0, -29));
         }
 
-        foreach (var (x, y, scale) in new[] { (-10f, -3f, 0.6f), (38, -6, 1), (72, -9, 1.4f), (77, -4, 0.9f), (118, -10, 1.3f), (158, 6, 1.2f), (205, -3, 0.9f) })
+        foreach (var (x, y, scale) in new[] { (-10f, -3f, 0.6f), (38, -6, 1), (72, -9, 1.4f), (77, -4, 0.9f), (118, -10, 1.3f), (160, -9, 1.2f), (205, -3, 0.9f) })
         {
             var jelly = sea.AddProp("fish/jelly", order: 55, new Vector2(x, y), scale).Bobbing(0.9f, 6);
             jelly.Animated(time => jelly.LocalScale = scale * (Vector3.One + new Vector3(0.07f, -0.07f, 0) * Motion.Wave(time + x, 3)));

@@ -75,7 +75,7 @@ public static class OutroScene
             transformParticles = timeline.AddChild("Cloud", Chrysalis).Add(new ParticleEmitter("common/glow")
             {
                 Shape = new EmitterShape { Radius = 0.6f, Box = new Vector2(0, 0.7f) },
-                Rate = 110,
+                Rate = 150,
                 StartSpeed = 0.25f,
                 StartLifetime = 0.8f,
                 StartSize = 0.04f,
@@ -109,6 +109,10 @@ public static class OutroScene
 
         var seed = stand.AddProp("outro/seed", order: 70, Soil + new Vector2(0, 0.12f));
         seed.Animated(time => seed.Scaled((1.2f + 0.12f * Motion.Wave(time, 2.5f)) * (1 - Motion.Ramp(time, 21, 2))));
+
+        // It hides the moment of the change.
+        var halo = stand.AddChild("Halo", Chrysalis).With(new SpriteView("common/glow") { DrawLayer = DrawLayers.Foreground });
+        halo.Animated(time => halo.Scaled(7 * (Motion.Ramp(time, 16, 3) - Motion.Ramp(time, 19.2f, 1.5f))));
 
         stand.Add(new StateAnimator(new AnimationState("Lift off", Length: 9, progress =>
         {
@@ -165,7 +169,7 @@ public static class OutroScene
         constellation.AddProp("common/spark", order: 3, scale: 1.6f, tint: Light).Add(new OutroStar());
 
         var robot = friends.AddChild(new Robot("Robot", default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
-        robot.GetChild($"{RobotParts.Top}/Lids").SetActive(false);
+        robot.GetChild($"{RobotParts.Top}/Lids").Get<SpriteView>().Sprite = Sprite.Load("outro/smiling-eyes");
         var arrival = Motion.Through((52, 7.8f, 7.9f), (64, 4.7f, 8.3f));
         robot.Animated(time => robot.LocalPosition = (arrival(time) + new Vector2(0, 0.07f * Motion.Wave(time, 5))).WithZ(0)).Swaying(4, 8);
         AddButterfly(0.16f, time => arrival(time) + new Vector2(0, 0.7f) + new Vector2(1.15f, 0.85f) * Maths.Direction(32 * time));

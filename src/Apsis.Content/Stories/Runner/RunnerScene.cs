@@ -60,7 +60,8 @@ public static class RunnerScene
         var road = Enumerable.Range(0, (int)(2 * (LandsEnd.X - StartX)) + 1).Select(i => CoastRoad.At(StartX + i / 2f));
         var heaven = LandsEnd + new Vector2(0, Ascent);
 
-        timeline.AddProp("runner/beam", order: 210, LandsEnd).FadingIn(Narrative3Runner.BeamShowsAt, 3);
+        var beam = timeline.AddProp("runner/beam", order: 210, LandsEnd).Get<SpriteView>();
+        beam.Object.Animated(time => beam.Alpha = Motion.Ramp(time, Narrative3Runner.BeamShowsAt, 3) - Motion.Ramp(time, 86, 4));
         timeline.AddProp("runner/constellation", order: 5, heaven + new Vector2(0, 1.3f)).FadingIn(85, 3.5f);
         runner.AddProp("common/glow", order: 211, new Vector2(0, 1.1f), 6, Starlight.WithAlpha(0.75f)).Growing(Narrative3Runner.RisesAt, 8);
 
