@@ -6,7 +6,8 @@ namespace Apsis.Content.Stories;
 /// <summary>The pieces that a story's picture is built from. They are drawn behind its characters, by order.</summary>
 public static class Props
 {
-    public static SceneObject AddProp(this SceneObject parent, string sprite, int order, Vector2 at = default, float scale = 1, Color? tint = null)
+    public static SceneObject AddProp(
+        this SceneObject parent, string sprite, int order, Vector2 at = default, float scale = 1, Color? tint = null)
     {
         var view = new SpriteView(sprite) { DrawLayer = DrawLayers.Scenery, Order = order, Color = tint ?? Color.White };
         return parent.AddChild(sprite[(sprite.LastIndexOf('/') + 1)..], at).With(view).Scaled(scale);
@@ -46,7 +47,8 @@ public static class Props
         scene.Add(name, at).With(new ParallaxLayer { speedX = share.X, speedY = share.Y, PlacedForCameraAt = cameraAt });
 
     /// <summary>Specks of light that come and go.</summary>
-    public static ParticleEmitter Glitter(Color color, float size, float rate, float lifetime, EmitterShape shape, float speed = 0.2f) =>
+    public static ParticleEmitter Glitter(
+        Color color, float size, float rate, float lifetime, EmitterShape shape, float speed = 0.2f) =>
         new("common/spark")
         {
             Shape = shape,
@@ -73,7 +75,8 @@ public static class Props
             // The lowest are lost in the glow of the horizon.
             var tint = Color.White.WithAlpha(Maths.Lerp(0.15f, 0.85f, 2.5f * spot.Y));
             float scale = starSize * Maths.Lerp(0.4f, 1, scatter.NextSingle());
-            stars.AddProp(i % 7 == 0 ? "common/spark" : "scenery/sky/star", order, (spot - new Vector2(0.5f)) * size, i % 7 == 0 ? 4 * scale : scale, tint);
+            var (sprite, enlarged) = i % 7 == 0 ? ("common/spark", 4) : ("scenery/sky/star", 1);
+            stars.AddProp(sprite, order, (spot - new Vector2(0.5f)) * size, enlarged * scale, tint);
         }
 
         return stars;

@@ -49,7 +49,7 @@ public static class FishScene
         Line(9, at: 84, viewSize: 14, "And it knew the way out.");
 
         void Line(int number, float at, float viewSize, string english) =>
-            story.Line<TextTweenNarrative4>(at, seconds: 9.5f, $"story_fish_{number}", english, new Vector2(0, 430), room: 1500, viewSize);
+            story.Line<TextTweenNarrative4>(at, 9.5f, $"story_fish_{number}", english, new Vector2(0, 430), room: 1500, viewSize);
     }
 
     private static SceneObject Bubble(Scene scene, string name, Vector2 at, float scale) =>
@@ -57,9 +57,12 @@ public static class FishScene
 
     private static void AddRocket(Scene scene)
     {
-        var behindLeader = Motion.Through((0, -26, 0), (9, -12, -1), (18, -12, 1), (38, -30, 1), (57, -12, 0), (68, -10, -1), (81, -9, -1), (95, 34, 0));
+        var behindLeader = Motion.Through(
+            (0, -26, 0), (9, -12, -1), (18, -12, 1), (38, -30, 1), (57, -12, 0), (68, -10, -1), (81, -9, -1), (95, 34, 0));
         var rocket = scene.Add("Companion").Scaled(2.2f);
         RocketModel.AddTo(rocket);
-        rocket.Flying(time => behindLeader(time) + new Vector2(School.LeaderX(time), 0.5f * Motion.Wave(time, 6)), lean: new Vector2(2, 0));
+        rocket.Flying(
+            time => behindLeader(time) + new Vector2(School.LeaderX(time), 0.5f * Motion.Wave(time, 6)),
+            lean: new Vector2(2, 0));
     }
 }

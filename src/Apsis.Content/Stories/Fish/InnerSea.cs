@@ -21,15 +21,20 @@ internal static class InnerSea
         AddJaw(sea.AddChild("Jaw", new Vector2(JawX, 0)));
 
         // Each hangs below where the words stand while the camera passes it.
-        foreach (var (x, y) in new[] { (-13f, 4.5f), (27, 6.5f), (47, 11), (66, 15), (84, 12), (106, 16), (127, 13), (150, 16), (171, 12), (201, 7.5f) })
+        (float X, float Y)[] jars =
+            [(-13f, 4.5f), (27, 6.5f), (47, 11), (66, 15), (84, 12), (106, 16), (127, 13), (150, 16), (171, 12), (201, 7.5f)];
+        foreach (var (x, y) in jars)
         {
             sea.AddChild("Hook", new Vector2(x, y + 29)).Swaying(1, 8).AddProp("fish/jar", order: 50, new Vector2(0, -29));
         }
 
-        foreach (var (x, y, scale) in new[] { (-10f, -3f, 0.6f), (38, -6, 1), (72, -9, 1.4f), (77, -4, 0.9f), (118, -10, 1.3f), (160, -9, 1.2f), (205, -3, 0.9f) })
+        (float X, float Y, float Scale)[] jellies =
+            [(-10f, -3f, 0.6f), (38, -6, 1), (72, -9, 1.4f), (77, -4, 0.9f), (118, -10, 1.3f), (160, -9, 1.2f), (205, -3, 0.9f)];
+        foreach (var (x, y, scale) in jellies)
         {
             var jelly = sea.AddProp("fish/jelly", order: 55, new Vector2(x, y), scale).Bobbing(0.9f, 6);
-            jelly.Animated(time => jelly.LocalScale = scale * (Vector3.One + new Vector3(0.07f, -0.07f, 0) * Motion.Wave(time + x, 3)));
+            var pulse = new Vector3(0.07f, -0.07f, 0);
+            jelly.Animated(time => jelly.LocalScale = scale * (Vector3.One + pulse * Motion.Wave(time + x, 3)));
         }
     }
 
@@ -66,7 +71,7 @@ internal static class InnerSea
             hull.AddProp("fish/rib", order: 10, new Vector2(26 * i + 12, 0));
             if (i is 1 or 2 or 3)
             {
-                hull.AddProp("fish/porthole", order: 10, new Vector2(26 * i - 3, 5), tint: Color.White.WithAlpha(0.8f)).Turned(110 * i);
+                hull.AddProp("fish/porthole", order: 10, new Vector2(26 * i - 3, 5)).Turned(110 * i);
             }
         }
     }
@@ -81,8 +86,10 @@ internal static class InnerSea
         Vector2[] heaps = [new(-10, -15.5f), new(50, -20), new(94, -21), new(140, -20), new(180, -21), new(211, -17)];
         foreach (var (i, foot) in heaps.Index())
         {
-            sea.AddProp(i % 2 == 0 ? "fish/hoard" : "fish/trove", order: 40, foot).Mirrored(i is 2 or 3).AddChild("Glints", new Vector2(0, 6))
-                .Add(Props.Glitter(Color.Hex(0xffe7a0), size: 0.9f, rate: 3, lifetime: 1.6f, new EmitterShape { Box = new Vector2(22, 7) }, 0));
+            var heap = sea.AddProp(i % 2 == 0 ? "fish/hoard" : "fish/trove", order: 40, foot).Mirrored(i is 2 or 3);
+            var spread = new EmitterShape { Box = new Vector2(22, 7) };
+            heap.AddChild("Glints", new Vector2(0, 6))
+                .Add(Props.Glitter(Color.Hex(0xffe7a0), size: 0.9f, rate: 3, lifetime: 1.6f, spread, speed: 0));
         }
 
         float[] thickets = [-19, 4, 24, 31, 69, 74, 113, 119, 158, 163, 196, 226, 231];

@@ -27,10 +27,11 @@ internal static class School
             bool leads = i == 0;
             var start = leads ? Vector2.Zero : Maths.Direction(GoldenAngle * i) * (2.3f + 0.27f * i);
             var swimmer = fishes.AddChild("Fish");
-            var path = swimmer.AddPath(Course(start, phase: i));
+            var path = swimmer.AddPath(Course(start, phase: i)).Get<PathController>();
             var parts = swimmer.AddChild(ObjectNames.FishParts, start);
-            Dress(parts, leads ? "gold" : i % 3 == 0 ? "rose" : "jade", leads ? LeaderSize : 0.95f - 0.025f * i, order: 2 * (Count - i));
-            swimmer.Add(new NarrativeFishTween { fish = parts, path = path.Get<PathController>(), duration = Seconds, winner = leads });
+            string colour = leads ? "gold" : i % 3 == 0 ? "rose" : "jade";
+            Dress(parts, colour, leads ? LeaderSize : 0.95f - 0.025f * i, order: 2 * (Count - i));
+            swimmer.Add(new NarrativeFishTween { fish = parts, path = path, duration = Seconds, winner = leads });
         }
 
         return fishes.Children[0].Children[1].With(new CircleTrigger(1.5f) { IsMover = true });
@@ -40,7 +41,8 @@ internal static class School
     public static SceneObject Dress(SceneObject fish, string colour, float size, int order)
     {
         var tailRoot = new Vector2(-0.8f * size, 0);
-        var wake = Props.Glitter(Color.Hex(0xfff0c4), 0.7f * size, rate: 8, lifetime: 2.6f, new EmitterShape { Radius = 0.7f * size });
+        var around = new EmitterShape { Radius = 0.7f * size };
+        var wake = Props.Glitter(Color.Hex(0xfff0c4), 0.7f * size, rate: 8, lifetime: 2.6f, around);
         var light = fish.AddChild("Light").With(wake);
         light.AddProp("common/glow", order: 95, scale: 3.6f * size, tint: Color.Hex(0xffe7a0, 0.7f));
         light.AddProp("common/spark", order: 95, new Vector2(0.3f * size, 0), 1.25f * size, Color.Hex(0xfff8dc));

@@ -44,7 +44,8 @@ internal static class Credits
         for (int i = 0; i < Cards.Length; i++)
         {
             var (key, heading, names) = Cards[i];
-            strip.AddChild(key, new Vector2(i * spacing, 44)).Add(Text(LocalizationManager.Translate(key, heading), 42, HeadingInk));
+            strip.AddChild(key, new Vector2(i * spacing, 44))
+                .Add(Text(LocalizationManager.Translate(key, heading), 42, HeadingInk));
             strip.AddChild("Names", new Vector2(i * spacing, -26)).Add(Text(names, 58, Ink));
         }
 

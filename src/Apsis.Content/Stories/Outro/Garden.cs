@@ -14,7 +14,10 @@ internal static class Garden
 
     /// <summary>Along a bough, from the stem outwards.</summary>
     private static readonly (float X, float Y, float Size)[] Blooms =
-        [(0.75f, 0.5f, 0.6f), (1.5f, 0.3f, 0.85f), (2.25f, 0.62f, 0.5f), (2.95f, 0.15f, 0.75f), (3.9f, 0.2f, 0.95f), (4.85f, 0.5f, 0.7f), (4.75f, 1.1f, 0.45f)];
+    [
+        (0.75f, 0.5f, 0.6f), (1.5f, 0.3f, 0.85f), (2.25f, 0.62f, 0.5f), (2.95f, 0.15f, 0.75f),
+        (3.9f, 0.2f, 0.95f), (4.85f, 0.5f, 0.7f), (4.75f, 1.1f, 0.45f),
+    ];
 
     public static void Add(Scene scene, Vector2 root)
     {
@@ -33,7 +36,9 @@ internal static class Garden
         AddBough(crown.AddChild("Left").Scaled(1.12f).Mirrored(), firstFlower: 2);
         AddFlower(crown, 1, new Vector2(0, 0.3f), size: 1.15f, CrownAt + 1);
 
-        foreach (var (i, (x, y)) in new[] { (-1.7f, -0.2f), (-1.1f, 0), (-0.55f, -0.12f), (0.7f, -0.05f), (1.25f, -0.18f), (1.8f, -0.2f) }.Index())
+        (float X, float Y)[] meadow =
+            [(-1.7f, -0.2f), (-1.1f, 0), (-0.55f, -0.12f), (0.7f, -0.05f), (1.25f, -0.18f), (1.8f, -0.2f)];
+        foreach (var (i, (x, y)) in meadow.Index())
         {
             AddFlower(garden, i, new Vector2(x, y), size: 0.36f, SproutsAt + MathF.Abs(x));
         }

@@ -5,7 +5,7 @@ using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Stories;
 
-/// <summary>The outro: at dawn the rocket plants its seed and becomes a butterfly, and the garden grows up to the credits.</summary>
+/// <summary>At dawn the rocket plants its seed and becomes a butterfly, and the garden grows up to the credits.</summary>
 public static class OutroScene
 {
     private const float Horizon = -1.15f;
@@ -17,11 +17,12 @@ public static class OutroScene
 
     private static readonly Color Light = Color.Hex(0xffeeb8);
 
-    /// <summary>Up around the vine. The song starts at point 10, and the butterfly comes to rest at point 13, on the logo.</summary>
+    /// <summary>Up around the vine. The song starts at point 10, and the butterfly rests at point 13, on the logo.</summary>
     private static readonly Vector2[] Flight =
     [
-        Chrysalis, new(0.5f, 0.9f), new(1.7f, 1.4f), new(1.3f, 2.2f), new(-0.6f, 2.6f), new(-1.9f, 3.3f), new(-1, 4.1f), new(1.1f, 4.6f),
-        new(2.4f, 5.5f), new(1.6f, 6.4f), new(-0.6f, 6.9f), new(-2.8f, 7.6f), new(-3, 8.9f), new(-2.2f, 9.95f), new(-2.05f, 10.4f),
+        Chrysalis, new(0.5f, 0.9f), new(1.7f, 1.4f), new(1.3f, 2.2f), new(-0.6f, 2.6f), new(-1.9f, 3.3f), new(-1, 4.1f),
+        new(1.1f, 4.6f), new(2.4f, 5.5f), new(1.6f, 6.4f), new(-0.6f, 6.9f), new(-2.8f, 7.6f), new(-3, 8.9f),
+        new(-2.2f, 9.95f), new(-2.05f, 10.4f),
     ];
 
     public static void Build(Scene scene)
@@ -118,7 +119,8 @@ public static class OutroScene
         {
             rocket.LocalPosition = Maths.Lerp(standing, Chrysalis, Motion.Ramp(progress, 0, 0.5f)).WithZ(0);
             rocket.LocalAngle = 5 * Motion.Wave(progress, 0.5f);
-            plume.Scaled((Motion.Ramp(progress, 0, 0.15f) - Motion.Ramp(progress, 0.55f, 0.3f)) * (1 + 0.08f * Motion.Wave(progress, 0.02f)));
+            float thrust = Motion.Ramp(progress, 0, 0.15f) - Motion.Ramp(progress, 0.55f, 0.3f);
+            plume.Scaled(thrust * (1 + 0.08f * Motion.Wave(progress, 0.02f)));
         })));
         return stand.Add(new OutroRocket { rocket = rocket });
     }
@@ -127,7 +129,9 @@ public static class OutroScene
     {
         sky.AddProp("outro/sky", order: 0, new Vector2(0, Horizon));
         sky.AddStars(order: 1, at: new Vector2(0, 6.6f), size: new Vector2(13, 9.4f), count: 150, starSize: 0.04f);
-        foreach (var (x, y, size) in new[] { (-5.2f, 3.2f, 0.26f), (4.4f, 2.9f, 0.2f), (-3.6f, 10.6f, 0.3f), (3.3f, 10.4f, 0.36f), (5.6f, 9.8f, 0.22f), (0.4f, 10.8f, 0.2f) })
+        (float X, float Y, float Size)[] stars =
+            [(-5.2f, 3.2f, 0.26f), (4.4f, 2.9f, 0.2f), (-3.6f, 10.6f, 0.3f), (3.3f, 10.4f, 0.36f), (5.6f, 9.8f, 0.22f), (0.4f, 10.8f, 0.2f)];
+        foreach (var (x, y, size) in stars)
         {
             sky.AddProp("common/spark", order: 2, new Vector2(x, y), size, Light).Add(new OutroStar());
         }
@@ -135,7 +139,9 @@ public static class OutroScene
         var sun = sky.AddProp("outro/sun", order: 10);
         sun.Animated(time => sun.LocalPosition = new Vector3(3.7f, Horizon - 0.35f + 0.03f * MathF.Min(time, 35), 0));
 
-        foreach (var (x, y, scale, alpha) in new[] { (-4.3f, 0.2f, 0.75f, 0.6f), (4.6f, 1.2f, 0.6f, 0.5f), (-3.9f, 2.3f, 0.5f, 0.3f), (3.6f, 4.3f, 1.2f, 0.3f), (-5.4f, 4.35f, 1.3f, 0.3f) })
+        (float X, float Y, float Scale, float Alpha)[] clouds =
+            [(-4.3f, 0.2f, 0.75f, 0.6f), (4.6f, 1.2f, 0.6f, 0.5f), (-3.9f, 2.3f, 0.5f, 0.3f), (3.6f, 4.3f, 1.2f, 0.3f), (-5.4f, 4.35f, 1.3f, 0.3f)];
+        foreach (var (x, y, scale, alpha) in clouds)
         {
             sky.AddProp("outro/cloud", order: 11, new Vector2(x, y), scale, Color.White.WithAlpha(alpha)).Drifting(0.012f);
         }
@@ -158,8 +164,9 @@ public static class OutroScene
             fish.LocalPosition = new Vector3(-5.3f + 2 * leap, -2.95f + 1.9f * MathF.Sin(MathF.PI * leap), 0);
         });
 
-        void AddWave(string sprite, int order, Vector2 at, float swell, float seconds) => shore.AddProp($"outro/{sprite}", order, at)
-            .Add(new OutroWave { verticalMax = swell, verticalMin = -swell, startDelay = 0.15f, duration = seconds });
+        void AddWave(string sprite, int order, Vector2 at, float swell, float seconds) =>
+            shore.AddProp($"outro/{sprite}", order, at)
+                .Add(new OutroWave { verticalMax = swell, verticalMin = -swell, startDelay = 0.15f, duration = seconds });
     }
 
     /// <summary>The runner's stars, the freed butterflies, and the robot, who is no longer alone.</summary>
@@ -168,21 +175,25 @@ public static class OutroScene
         var constellation = friends.AddProp("runner/constellation", order: 3, new Vector2(-4.7f, 9.2f), 0.2f).Turned(14);
         constellation.AddProp("common/spark", order: 3, scale: 1.6f, tint: Light).Add(new OutroStar());
 
-        var robot = friends.AddChild(new Robot("Robot", default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
+        var robot = friends.AddChild(
+            new Robot("Robot", default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
         robot.GetChild($"{RobotParts.Top}/Lids").Get<SpriteView>().Sprite = Sprite.Load("outro/smiling-eyes");
         var arrival = Motion.Through((52, 7.8f, 7.9f), (64, 4.7f, 8.3f));
-        robot.Animated(time => robot.LocalPosition = (arrival(time) + new Vector2(0, 0.07f * Motion.Wave(time, 5))).WithZ(0)).Swaying(4, 8);
+        robot.Swaying(4, 8)
+            .Animated(time => robot.LocalPosition = (arrival(time) + new Vector2(0, 0.07f * Motion.Wave(time, 5))).WithZ(0));
         AddButterfly(0.16f, time => arrival(time) + new Vector2(0, 0.7f) + new Vector2(1.15f, 0.85f) * Maths.Direction(32 * time));
 
         for (int i = 0; i < 6; i++)
         {
             var (x, phase) = (-5 + 2 * i, 67 * i);
             var visit = Motion.Through((40 + 3 * i, x, 3.2f), (50 + 3 * i, x, 5.55f));
-            var butterfly = AddButterfly(0.14f, time => visit(time) + new Vector2(0.6f * Motion.Wave(time + phase, 9), 0.2f * Motion.Wave(time + phase, 3.7f)));
-            butterfly.Growing(38, 2);
+            AddButterfly(0.14f, time => visit(time) + Flutter(time + phase)).Growing(38, 2);
         }
 
+        static Vector2 Flutter(float time) => new(0.6f * Motion.Wave(time, 9), 0.2f * Motion.Wave(time, 3.7f));
+
         SceneObject AddButterfly(float size, Func<float, Vector2> course) =>
-            friends.AddChild(Butterfly.Create(scale: size, beat: 0.5f + 0.03f * friends.Children.Count)).Flying(course, Vector2.UnitY);
+            friends.AddChild(Butterfly.Create(scale: size, beat: 0.5f + 0.03f * friends.Children.Count))
+                .Flying(course, Vector2.UnitY);
     }
 }

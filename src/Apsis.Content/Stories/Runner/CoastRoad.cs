@@ -37,7 +37,9 @@ internal static class CoastRoad
             road.AddProp("runner/pine", Order - 2, At(x), scale).Swaying(0.8f, 6);
         }
 
-        foreach (var (x, scale) in new[] { (-66.5f, 0.9f), (-65.4f, 0.65f), (-52.4f, 1), (-31, 0.8f), (-15, 1), (-13.9f, 0.7f), (14.6f, 0.85f) })
+        (float X, float Scale)[] cypresses =
+            [(-66.5f, 0.9f), (-65.4f, 0.65f), (-52.4f, 1), (-31, 0.8f), (-15, 1), (-13.9f, 0.7f), (14.6f, 0.85f)];
+        foreach (var (x, scale) in cypresses)
         {
             road.AddProp("runner/cypress", Order - 2, At(x), scale).Swaying(1.5f, 4);
         }

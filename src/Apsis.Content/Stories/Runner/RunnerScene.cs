@@ -63,8 +63,10 @@ public static class RunnerScene
         var beam = timeline.AddProp("runner/beam", order: 210, LandsEnd).Get<SpriteView>();
         beam.Object.Animated(time => beam.Alpha = Motion.Ramp(time, Narrative3Runner.BeamShowsAt, 3) - Motion.Ramp(time, 86, 4));
         timeline.AddProp("runner/constellation", order: 5, heaven + new Vector2(0, 1.3f)).FadingIn(85, 3.5f);
-        runner.AddProp("common/glow", order: 211, new Vector2(0, 1.1f), 6, Starlight.WithAlpha(0.75f)).Growing(Narrative3Runner.RisesAt, 8);
+        runner.AddProp("common/glow", order: 211, new Vector2(0, 1.1f), 6, Starlight.WithAlpha(0.75f))
+            .Growing(Narrative3Runner.RisesAt, 8);
 
+        var halo = new EmitterShape { Radius = 1.3f, Thickness = 0.4f };
         var edges = new EmitterShape { Box = new Vector2(2.2f, 13), Spread = 0 };
         timeline.Add(new Narrative3Runner
         {
@@ -74,7 +76,7 @@ public static class RunnerScene
             pathToTheSky = timeline.AddPath([LandsEnd, heaven], "PathToTheSky").Get<PathController>(),
             durationToTheSky = 10,
             idleParticle = runner.AddChild("Idle", new Vector2(0, 1))
-                .Add(Props.Glitter(Starlight, size: 0.26f, rate: 12, lifetime: 2.5f, new EmitterShape { Radius = 1.3f, Thickness = 0.4f })),
+                .Add(Props.Glitter(Starlight, size: 0.26f, rate: 12, lifetime: 2.5f, halo)),
             lightBeamEdge = timeline.AddChild("Beam", LandsEnd + new Vector2(0, 6.5f))
                 .Add(Props.Glitter(Starlight, size: 0.22f, rate: 45, lifetime: 2.5f, edges, speed: 1.4f)),
         });
@@ -90,9 +92,12 @@ public static class RunnerScene
         sky.AddProp("runner/sea", order: 90);
 
         var clouds = scene.AddPlane("Clouds", horizon, share: new Vector2(0.92f, 0.6f), LastView);
-        foreach (var (x, y, scale) in new[] { (-15f, 4.2f, 1f), (-6.5f, 3.3f, 0.8f), (0.5f, 4.9f, 1.1f), (8.5f, 3, 0.7f), (10.5f, 5.6f, 0.9f) })
+        (float X, float Y, float Scale)[] banks =
+            [(-15f, 4.2f, 1f), (-6.5f, 3.3f, 0.8f), (0.5f, 4.9f, 1.1f), (8.5f, 3, 0.7f), (10.5f, 5.6f, 0.9f)];
+        foreach (var (x, y, scale) in banks)
         {
-            clouds.AddProp("runner/cloud", order: 12, new Vector2(x, y), scale, Color.White.WithAlpha(1.25f - 0.16f * y)).Drifting(-0.02f);
+            clouds.AddProp("runner/cloud", order: 12, new Vector2(x, y), scale, Color.White.WithAlpha(1.25f - 0.16f * y))
+                .Drifting(-0.02f);
         }
 
         var range = scene.AddPlane("Mountains", horizon - new Vector2(13, 0), share: new Vector2(0.86f, 0.68f), LastView);
@@ -140,11 +145,14 @@ public static class RunnerScene
     /// <summary>The rocket keeps pace with her, and flies on over the sea when the light has come.</summary>
     private static void AddCompanions(Scene scene)
     {
-        var beside = Motion.Through((9, -16, 4.5f), (19, -3.6f, 3.9f), (30, -2.4f, 3.3f), (44, -4.2f, 4.3f), (54, -2.4f, 3.4f), (70, -2.8f, 3.9f));
+        var beside = Motion.Through(
+            (9, -16, 4.5f), (19, -3.6f, 3.9f), (30, -2.4f, 3.3f), (44, -4.2f, 4.3f), (54, -2.4f, 3.4f), (70, -2.8f, 3.9f));
         var onwards = Motion.Through((70, 0, 0), (88, 22, 1.5f));
         var rocket = scene.Add("Companion");
         RocketModel.AddTo(rocket);
-        rocket.Flying(time => RunnerAt(time) + beside(time) + onwards(time) + new Vector2(0, 0.14f * Motion.Wave(time, 4)), lean: Vector2.UnitX);
+        rocket.Flying(
+            time => RunnerAt(time) + beside(time) + onwards(time) + new Vector2(0, 0.14f * Motion.Wave(time, 4)),
+            lean: Vector2.UnitX);
     }
 
     private static Vector2 RunnerAt(float time) =>

@@ -3,7 +3,8 @@ namespace Apsis.Game.Scenes;
 /// <summary>The light of the drowned mill, which flickers on; then the particles of its first child play.</summary>
 public sealed class Narrative4Mill : Component
 {
-    private static readonly (float Rise, float Lit, float Dim)[] Flickers = [(0.2f, 1, 0.8f), (0.4f, 0.5f, 0.3f), (0.2f, 0.2f, 1.2f)];
+    private static readonly (float Rise, float Lit, float Dim)[] Flickers =
+        [(0.2f, 1, 0.8f), (0.4f, 0.5f, 0.3f), (0.2f, 0.2f, 1.2f)];
 
     private Sequence flicker = null!;
 

@@ -1,6 +1,6 @@
 namespace Apsis.Game.Scenes;
 
-/// <summary>Scrolls the credits leftwards from x 0, at half their placed x in pixels a second, and then thanks the player.</summary>
+/// <summary>Scrolls the credits leftwards from x 0, at half their placed x in pixels a second, then shows the thanks.</summary>
 public sealed class HorisontalTextScroll : Component
 {
     /// <summary>Pixels that the credits travel.</summary>
