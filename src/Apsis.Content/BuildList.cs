@@ -25,11 +25,11 @@ public static class BuildList
 
         new("Game/Scenes/Levels/dusk", Bare),
 
-        new("Game/Scenes/Narrative/runner", RunnerScene.Build),
+        new("Game/Scenes/Narrative/runner", RunnerStory.Build),
 
         new("Game/Scenes/Levels/tide", Bare),
 
-        new("Game/Scenes/Narrative/fish", FishScene.Build),
+        new("Game/Scenes/Narrative/fish", FishStory.Build),
 
         new("Game/Scenes/Levels/forge", Bare),
 

@@ -5,7 +5,7 @@ using Apsis.Game.Scenes;
 namespace Apsis.Content.Stories;
 
 /// <summary>The runner: a lamplighter runs along a coast at sunset, and at land's end becomes a star.</summary>
-public static class RunnerScene
+public static class RunnerStory
 {
     private const float StartX = -73;
     private const float RunSeconds = 62;

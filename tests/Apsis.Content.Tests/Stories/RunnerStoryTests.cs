@@ -4,7 +4,7 @@ using Apsis.Playtest;
 
 namespace Apsis.Content.Tests.Stories;
 
-public sealed class RunnerSceneTests
+public sealed class RunnerStoryTests
 {
     private const int Runner = 6;
 

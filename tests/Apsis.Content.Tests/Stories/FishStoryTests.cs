@@ -4,7 +4,7 @@ using Apsis.Playtest;
 
 namespace Apsis.Content.Tests.Stories;
 
-public sealed class FishSceneTests
+public sealed class FishStoryTests
 {
     private const int Fish = 8;
 

@@ -5,7 +5,7 @@ using Apsis.Game.Scenes;
 namespace Apsis.Content.Stories;
 
 /// <summary>The fish: inside the robot a school dwindles to one, whose young shows the rocket the way out.</summary>
-public static class FishScene
+public static class FishStory
 {
     /// <summary>How far ahead of the leader's goal the waiting fish is: when they have drawn together, their noses touch.</summary>
     private const float NoseToNose = 4.42f;
@@ -58,7 +58,7 @@ public static class FishScene
     private static void AddRocket(Scene scene)
     {
         var behindLeader = Motion.Through(
-            (0, -26, 0), (9, -12, -1), (18, -12, 1), (38, -30, 1), (57, -12, 0), (68, -10, -1), (81, -9, -1), (95, 34, 0));
+            (0, -26, 0), (9, -12, -1), (15, -12, 4), (38, -30, 1), (57, -12, 0), (68, -10, -1), (81, -9, -1), (95, 34, 0));
         var rocket = scene.Add("Companion").Scaled(2.2f);
         RocketModel.AddTo(rocket);
         rocket.Flying(
