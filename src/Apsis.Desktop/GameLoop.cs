@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Apsis.Desktop;
 
 /// <summary>Plays and draws frames in time with the wall clock, until the player quits.</summary>
-internal sealed class GameLoop(GameWindow window, WindowEvents events, IDevice device)
+internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? speaker, IDevice device)
 {
     private readonly long started = Stopwatch.GetTimestamp();
 
@@ -42,11 +42,13 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, IDevice d
     private void Sleep()
     {
         Runtime.Pause(true);
+        speaker?.Pause();
         while (events.IsMinimised && !events.IsQuitting)
         {
             events.Wait(window);
         }
 
+        speaker?.Resume();
         Runtime.Pause(false);
     }
 }

@@ -48,7 +48,8 @@ internal static class Program
         {
             // The stack trace is for the log; the terminal gets the one line that a player can act on.
             Log.Error(failure.ToString());
-            Console.Error.WriteLine($"Apsis: {failure.GetBaseException().Message}");
+            var cause = failure is TypeInitializationException ? failure.GetBaseException() : failure;
+            Console.Error.WriteLine($"Apsis: {cause.Message}");
             return Failure;
         }
     }
@@ -69,7 +70,7 @@ internal static class Program
             }
 
             Stage.Load(startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot);
-            new GameLoop(window, events, device).Run();
+            new GameLoop(window, events, speaker, device).Run();
         }
         finally
         {

@@ -57,6 +57,10 @@ internal sealed unsafe class Speaker : ISpeaker, IDisposable
         Put(samples);
     }
 
+    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+
+    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
     private void Put(ReadOnlySpan<float> samples)

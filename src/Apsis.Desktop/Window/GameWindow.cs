@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SceneRenderer renderer;
+    private Scene? shown;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
     {
@@ -54,6 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="PlatformNotSupportedException">There is no display.</exception>
     public static GameWindow Open(SKSizeI? size = null)
     {
+        XErrors.Survive();
         ChooseHints();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -70,6 +72,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         Log.Warning($"No OpenGL, so drawing on the CPU: {SDL_GetError()}");
         SDL_DestroyWindow(window);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            // SDL would try OpenGL once more, to copy the picture with.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
         window = SDL_CreateWindow(Title, width, height, Flags);
         return window is not null
             ? new GameWindow(window, new SoftwareSurface(window))
@@ -82,6 +90,11 @@ public sealed unsafe class GameWindow : IDisposable
         var size = PixelSize;
         renderer.Draw(surface.Begin(size), new Letterbox(size.Width, size.Height));
         surface.Present();
+        if (shown != Stage.Current)
+        {
+            shown = Stage.Current;
+            Memory.Trim();
+        }
     }
 
     public void Dispose()
