@@ -11,7 +11,7 @@ public static class IntroLevel
     public static void Build(Scene scene)
     {
         var level = new Level(scene, intro: true);
-        scene.AddSky(SkyPalette.Intro);
+        scene.AddSky(SkyPalette.Intro with { Islets = [] });
         Soundtrack.Intro(scene);
 
         // The approach runs along y = -19 and meets this first star just after the close-up has ended.
@@ -22,7 +22,7 @@ public static class IntroLevel
         trail.Rotator((-24, -20), Color3);
         trail.Rotator((-14.5, -17.5), Color6);
         AddTutorial(trail, text: (-46, -13.6), hand: (-49, -22.6));
-        AddWords(trail, (-24, -13.6), "intro_hint", "Wake the stars, one by one").AppearingFrom(viewAt: -34);
+        AddWords(trail, (-27, -12.8), "intro_hint", "Wake the stars, one by one").AppearingFrom(viewAt: -37);
 
         var wings = level.Section(origin: (1, -11));
         wings.Rotator((-5.5, -5.5), Color4);
@@ -33,7 +33,7 @@ public static class IntroLevel
         wings.Rotator((8, -0.8), Color9);
         wings.Rotator((5.5, -5.5), Color4);
         wings.Place("StarChart", (0, 0)).Add(
-            new SpriteView("intro/star-chart") { DrawLayer = DrawLayers.Scenery, Color = Color.Hex(0xffe2c0, 0.26f) });
+            new SpriteView("intro/star-chart") { DrawLayer = DrawLayers.Scenery, Color = Color.Hex(0xffe2c0, 0.36f) });
 
         var goal = wings.Goal((19.5, 3), Color13);
         scene.Add(Butterfly.Create(scale: 0.45f, order: 10))
@@ -44,7 +44,7 @@ public static class IntroLevel
 
         scene.AddLandmark(Landmark.Intro.HomeWorld, cameraAt: new(-118, -19), offset: new(-7, -10.5f));
         scene.AddLandmark(Landmark.Intro.Greenhouse, cameraAt: new(-84, -19), offset: new(6, 4.6f), scale: 0.8f);
-        scene.AddLandmark(Landmark.Intro.Lighthouse, cameraAt: new(-30, -18), offset: new(6, -6.6f), scale: 0.7f);
+        scene.AddLandmark(Landmark.Intro.Lighthouse, cameraAt: new(-30, -18), offset: new(1, -8.2f), scale: 0.7f);
         scene.AddLandmark(Landmark.Intro.RingedPlanet, cameraAt: new(20, -8), offset: new(10, 5.5f));
     }
 

@@ -39,7 +39,7 @@ internal static class IntroTitle
         scene.Add(robot.Root).Add(new RobotIntro());
         scene.Add(robot.Prey(scale: 0.36f)).With(
             Butterfly.Dust(DrawLayers.Foreground, order: 40),
-            new IntroRotateAroundLogo { orbitAroundObject = logo, circleTime = 11, radius = 2.8f },
+            new IntroRotateAroundLogo { orbitAroundObject = logo.AddChild("Star", new Vector2(2.2f, 1.5f)), circleTime = 7, radius = 0.9f },
             new IntroButterflyCatch { Jar = robot.Jar });
 
         scene.AddLandmark(Landmark.Intro.Comet, cameraAt: new(24, 32), offset: new(-2, 0.5f), scale: 0.6f, depth: 0.3f);

@@ -1,0 +1,87 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+using Apsis.Game.Scenes;
+
+namespace Apsis.Content.Tests;
+
+public sealed class IntroLevelTests
+{
+    private static SceneObject Rocket => Stage.Get(ObjectNames.Rocket);
+
+    private static SceneObject? Orbited => (PathControl.instance.pathInfluenceCurrent as Component)?.Object;
+
+    private static SpriteView Prompt => Stage.Find<BeginText>()!.Object.Get<SpriteView>();
+
+    [Fact]
+    public void PressesDuringTheOpeningChangeNothingAndTheFirstOrbitFollowsTheCloseUp()
+    {
+        using var game = HeadlessGame.StartAt(SceneIndex.Intro);
+        float start = Clock.Now;
+        var fader = Stage.Find<IntroScreenFader>()!.Object.Get<Overlay>();
+        var closeUp = Stage.Get(IntroScreenFader.IntroCameraName).Get<Camera>();
+        var hand = Stage.Find<IntroTapHandDrawCircles>()!;
+
+        foreach (var (time, darkness, rocketCamera) in new[] { (4, 1, closeUp), (8, 0, closeUp), (13, 1, closeUp), (30, 0, closeUp), (37, 0, Camera.Main) })
+        {
+            while (Clock.Now < start + time)
+            {
+                game.Tap();
+            }
+
+            Assert.Equal(darkness, fader.Alpha);
+            Assert.Same(rocketCamera, Camera.All.Single(camera => (camera.LayerMask & Layers.Mask(Layers.Rocket)) != 0));
+            Assert.Null(Orbited);
+        }
+
+        Assert.All(Stage.Current.All<IntroTextFadeIn>(), text =>
+            Assert.Equal(text.Object.Position.X < Rocket.Position.X ? 1 : 0, text.Object.Get<Label>().Alpha));
+        Assert.Equal(0, hand.TextObject.Alpha);
+
+        game.WaitUntil(() => Orbited is not null, limit: 2);
+        game.WaitUntil(() => hand.Circle.Alpha == 1, limit: 8);
+        Assert.Equal(1, hand.TextObject.Alpha);
+        Assert.NotNull(PathControl.instance.AimedRotator);
+    }
+
+    [Fact]
+    public void APlayerWhoPressesAtOnceSeesTheButterflyTakenAndMovesOn()
+    {
+        using var game = HeadlessGame.StartAt(SceneIndex.Intro);
+        FlyEastToTheGoal(game);
+        var subtitle = Stage.Find<IntroLocalizedGameName>()!.Object.Get<Label>();
+        var butterfly = Stage.Find<IntroButterflyCatch>()!;
+
+        game.WaitUntil(() => Prompt.Alpha > 0, limit: 25);
+        Assert.True(Camera.Main.Sees(Prompt.Object.Position) && Camera.Main.Sees(butterfly.Object.Position));
+        Assert.Equal(1, Stage.Find<IntroShowLogoText>()!.Object.Get<SpriteView>().Alpha);
+        game.Tap();
+
+        game.Wait(4.5f);
+        Assert.Equal((0, 0), (Prompt.Alpha, subtitle.Alpha));
+        Assert.InRange(butterfly.Jar.Position.X, 15, 25);
+        Assert.InRange(Vector3.Distance(butterfly.Jar.Position, butterfly.Object.Position), 0, 0.1);
+
+        game.WaitUntil(() => Stage.BuildIndex == SceneIndex.Intro + 1, limit: 5);
+    }
+
+    [Theory]
+    [InlineData("ja-JP", "begin/ja-jp")]
+    [InlineData("sv-SE", "begin/sv-se")]
+    [InlineData(Languages.NotSet, "begin/en-us")]
+    public void ThePromptIsInThePlayersLanguage(string language, string sprite)
+    {
+        using var game = HeadlessGame.StartAt(SceneIndex.Intro, language: language);
+
+        Assert.Equal(sprite, Prompt.Sprite!.Name);
+    }
+
+    private static void FlyEastToTheGoal(HeadlessGame game)
+    {
+        for (int hops = 0; !GamePlayController.instance.isLevelEnded; hops++)
+        {
+            Assert.InRange(hops, 0, 13);
+            game.WaitUntil(() => GamePlayController.instance.isLevelEnded || PathControl.instance.AimedRotator?.Position.X > Orbited?.Position.X, 45);
+            game.Tap();
+        }
+    }
+}
