@@ -83,6 +83,6 @@ internal static class IntroOpening
     {
         var words = IntroLevel.AddWords(section, at, key, english, size: 0.8f);
         words.AppearingFrom(viewAt: at.Point.X - 11);
-        words.Object.Add(new ParallaxLayer { speedX = 0.4f, speedY = 0, PlacedForCameraAt = at });
+        words.Object.Add(new ParallaxLayer { speedX = 0.3f, speedY = 0, PlacedForCameraAt = at });
     }
 }
