@@ -21,7 +21,8 @@ public sealed class IntroLevelTests
         var closeUp = Stage.Get(IntroScreenFader.IntroCameraName).Get<Camera>();
         var hand = Stage.Find<IntroTapHandDrawCircles>()!;
 
-        foreach (var (time, darkness, rocketCamera) in new[] { (4, 1, closeUp), (8, 0, closeUp), (13, 1, closeUp), (30, 0, closeUp), (37, 0, Camera.Main) })
+        (int, int, Camera)[] shots = [(4, 1, closeUp), (8, 0, closeUp), (13, 1, closeUp), (30, 0, closeUp), (37, 0, Camera.Main)];
+        foreach (var (time, darkness, rocketCamera) in shots)
         {
             while (Clock.Now < start + time)
             {
@@ -64,6 +65,24 @@ public sealed class IntroLevelTests
         game.WaitUntil(() => Stage.BuildIndex == SceneIndex.Intro + 1, limit: 5);
     }
 
+    [Fact]
+    public void PlayedAgainItOpensWithTheSameShot()
+    {
+        Vector3 firstStart;
+        byte[] save;
+        using (var first = HeadlessGame.StartAt(SceneIndex.Intro))
+        {
+            firstStart = Rocket.Position;
+            FlyEastToTheGoal(first);
+            save = first.Close();
+        }
+
+        using var again = HeadlessGame.StartAt(SceneIndex.Intro, save: save);
+
+        Assert.Equal(firstStart, Rocket.Position);
+        Assert.Equal(firstStart.XY(), Camera.Main.Object.Position.XY());
+    }
+
     [Theory]
     [InlineData("ja-JP", "begin/ja-jp")]
     [InlineData("sv-SE", "begin/sv-se")]
@@ -80,8 +99,10 @@ public sealed class IntroLevelTests
         for (int hops = 0; !GamePlayController.instance.isLevelEnded; hops++)
         {
             Assert.InRange(hops, 0, 13);
-            game.WaitUntil(() => GamePlayController.instance.isLevelEnded || PathControl.instance.AimedRotator?.Position.X > Orbited?.Position.X, 45);
+            game.WaitUntil(() => GamePlayController.instance.isLevelEnded || AimsEast(), limit: 45);
             game.Tap();
         }
+
+        static bool AimsEast() => PathControl.instance.AimedRotator?.Position.X > Orbited?.Position.X;
     }
 }

@@ -4,7 +4,7 @@ using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>The shots before play: the game's name over the garden that the rocket leaves, then the rocket close up, following its light.</summary>
+/// <summary>The shots before play: the game's name over the garden left behind, then the rocket close up, following its light.</summary>
 internal static class IntroOpening
 {
     private const float WorldRadius = 36;
@@ -70,7 +70,8 @@ internal static class IntroOpening
             float time = progress * seconds;
             float dart = MathF.Pow(MathF.Max(0, time - leavesAt), 2);
             float height = 0.8f * MathF.Sin(time * 0.9f) + 0.2f * MathF.Sin(time * 2.7f);
-            guide.Position = rocket.Position + new Vector3(3.6f + 0.6f * MathF.Sin(time * 0.55f) + 1.4f * dart, 0.4f + height + 0.2f * dart, 0);
+            float lead = 3.6f + 0.6f * MathF.Sin(time * 0.55f);
+            guide.Position = rocket.Position + new Vector3(lead + 1.4f * dart, 0.4f + height + 0.2f * dart, 0);
             guide.Angle = -52 + 18 * MathF.Cos(time * 0.9f);
         })
         {

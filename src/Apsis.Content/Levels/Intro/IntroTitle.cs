@@ -37,9 +37,10 @@ internal static class IntroTitle
 
         var robot = new Robot(BeginText.RobotName, Centre + new Vector2(13, -1.4f), DrawLayers.Foreground, scale: 0.72f, butterflies: 2);
         scene.Add(robot.Root).Add(new RobotIntro());
+        var aboveTheStar = logo.AddChild("AboveTheStar", new Vector2(2.2f, 1.5f));
         scene.Add(robot.Prey(scale: 0.36f)).With(
             Butterfly.Dust(DrawLayers.Foreground, order: 40),
-            new IntroRotateAroundLogo { orbitAroundObject = logo.AddChild("Star", new Vector2(2.2f, 1.5f)), circleTime = 7, radius = 0.9f },
+            new IntroRotateAroundLogo { orbitAroundObject = aboveTheStar, circleTime = 7, radius = 0.9f },
             new IntroButterflyCatch { Jar = robot.Jar });
 
         scene.AddLandmark(Landmark.Intro.Comet, cameraAt: new(24, 32), offset: new(-2, 0.5f), scale: 0.6f, depth: 0.3f);

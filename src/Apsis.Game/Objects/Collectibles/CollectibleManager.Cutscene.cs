@@ -27,8 +27,8 @@ public sealed partial class CollectibleManager
 
         if (CollectibleDataList[index].pickedUp)
         {
-            Log.Warning(FormattableString.Invariant(
-                $"<color=red>CollectibleManager: picked up the same object twice:{collectible.Name} at pos:{collectible.Position}</color>"));
+            string where = FormattableString.Invariant($"{collectible.Name} at pos:{collectible.Position}");
+            Log.Warning($"<color=red>CollectibleManager: picked up the same object twice:{where}</color>");
             return;
         }
 

@@ -31,5 +31,6 @@ public sealed class BeginCirles : BeginPromptPart
         Run(waveCircles(6.5f));
     }
 
-    private void createWaveCircle(float wait) => Run(pooledObjects.Grow(wait, Object.Position.XY(), radius: 1.2f, speed: 0.2f, Color.White));
+    private void createWaveCircle(float wait) =>
+        Run(pooledObjects.Grow(wait, Object.Position.XY(), radius: 1.2f, speed: 0.2f, Color.White));
 }
