@@ -1,5 +1,6 @@
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 
 namespace Apsis.Content.Tests;
 
@@ -12,7 +13,7 @@ internal static class SaveIds
         ["rotator"] = [nameof(RotatorController), nameof(RotatorControllerRupturable), "PickUpUnlockTargetListener", "FollowPath"],
         ["status"] =
         [
-            "Collectible", "TransporterController", nameof(IntroOutroParticleManager), "RotatorIndicator", "RotatorIndicatorController",
+            nameof(Collectible), "TransporterController", nameof(IntroOutroParticleManager), "RotatorIndicator", "RotatorIndicatorController",
             "RotatorMoveController", "RotatorMeshController", "ElectricPathController", "RotatorElectricItem", "RotatorElectricBird",
             "DragFollowPath", "VulcanMoveController", "Bouncer",
         ],
