@@ -40,11 +40,10 @@ internal static class Trees
             Rate = 60,
             StartSpeed = 1.2f,
             StartLifetime = 0.8f,
-            StartSize = 1.3f,
+            StartSize = 1.6f,
             SizeVariation = 0.4f,
             EndSizeFactor = 0.2f,
-            IsAdditive = true,
-            ColorOverLife = new((0, Color.Hex(0xffe9a8)), (0.4f, Color.Hex(0xff9d5c, 0.7f)), (1, Color.Hex(0xff6f8a, 0))),
+            ColorOverLife = new((0, Color.Hex(0xfff6d0)), (0.3f, Color.Hex(0xffc060, 0.8f)), (1, Color.Hex(0xff6f8a, 0))),
         });
         AddLaunchEffect(body, "Leaves", trailWidth: 0.7f, new ParticleEmitter("trees/leaf")
         {

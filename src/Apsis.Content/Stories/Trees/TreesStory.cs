@@ -65,7 +65,7 @@ public static class TreesStory
     private static void AddDrifters(SceneObject set)
     {
         var haze = Color.Hex(0xc4dce4);
-        var clod = set.AddChild("Background Tree", new(11.6f, 3.6f)).Scaled(0.4f).With(new RotateBackgroundTree());
+        var clod = set.AddChild("Background Tree", new(11.2f, 6.2f)).Scaled(0.4f).With(new RotateBackgroundTree());
         clod.AddPicture("trees/islet", new(0, -1.6f), scale: 0.9f, tint: haze);
         clod.AddPicture("trees/trunk", new(0, -1.5f), tint: haze);
         clod.AddPicture(Trees.Blossom, new(0, 0.6f), tint: haze);

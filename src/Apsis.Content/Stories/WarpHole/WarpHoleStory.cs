@@ -130,7 +130,7 @@ public static class WarpHoleStory
     private static void AddTravellers(SceneObject set)
     {
         set.AddPicture("story/seed", layer: DrawLayers.Foreground).Object
-            .Follow(new((23, 0.2f, -2.56f), (25.5f, 0.5f, -1.6f), (28, 1.4f, -1.8f), (30.5f, 1.9f, -3.25f)))
+            .Follow(new((23, 0.2f, -2.56f), (25.5f, 0.5f, -1.6f), (28, 1.4f, -1.8f), (30.5f, 1.9f, -3.4f)))
             .Resize(new((21.5f, 0), (23.5f, 1), (29.5f, 1), (31, 0)))
             .Swaying(14, period: 3);
 
@@ -143,7 +143,7 @@ public static class WarpHoleStory
         var rocket = Travellers.AddRocket(set, ignition: 38.5f)
             .Follow(
                 new(
-                    (39.5f, 1.9f, -3.5f), (41, 1.9f, -2.8f), (42.5f, 1, -1.5f), (44.3f, -2, -1.5f), (46, -5.2f, -2), (47.7f, -7.1f, 0.6f),
+                    (39.5f, 1.9f, -3.56f), (41, 1.9f, -2.8f), (42.5f, 1, -1.5f), (44.3f, -2, -1.5f), (46, -5.2f, -2), (47.7f, -7.1f, 0.6f),
                     (49.1f, -5.2f, 2.2f), (50.2f, -4, 1), (51.2f, Hole.X, Hole.Y)),
                 noseFirst: true)
             .Resize(new((42, 1.15f), (49, 0.55f), (51.2f, 0)));
