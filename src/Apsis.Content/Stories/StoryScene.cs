@@ -36,7 +36,7 @@ public sealed class StoryScene
     /// <summary>The colour of the lines that are placed from now on.</summary>
     public Color Ink { get; set; } = Color.Hex(0xfff4e0);
 
-    /// <summary>The font size, in pixels, of the lines that are placed from now on. A line that would be too wide is smaller.</summary>
+    /// <summary>In pixels, for the lines that are placed from now on. A line that would be too wide is set smaller.</summary>
     public float FontSize { get; set; } = 58;
 
     /// <summary>Places a line in the player's language, centred on a point of the screen.</summary>

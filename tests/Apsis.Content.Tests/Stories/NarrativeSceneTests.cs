@@ -1,22 +1,24 @@
+using Apsis.Content.Stories;
 using Apsis.Game.Core;
 using Apsis.Game.Scenes;
 
-namespace Apsis.Content.Tests;
+namespace Apsis.Content.Tests.Stories;
 
 /// <summary>What holds for every story in the build list.</summary>
 public sealed class NarrativeSceneTests
 {
     private const float LongestStory = 110;
 
-    public static TheoryData<int> Stories => [.. StoryIndices];
+    public static TheoryData<int> AllStories => [.. StoryIndices];
 
     public static TheoryData<string> AllLanguages => [.. Languages.All];
 
     private static IEnumerable<int> StoryIndices =>
-        Enumerable.Range(0, BuildList.Scenes.Count).Where(index => SceneTypes.Of(BuildList.Scenes[index].Path) == SceneTypes.Narrative);
+        Enumerable.Range(0, BuildList.Scenes.Count)
+            .Where(index => SceneTypes.Of(BuildList.Scenes[index].Path) == SceneTypes.Narrative);
 
     [Theory]
-    [MemberData(nameof(Stories))]
+    [MemberData(nameof(AllStories))]
     public void SkippedAtAnyMomentOrWatchedToItsEndItLeadsOnOnce(int index)
     {
         float buttonGoesAt;
@@ -38,7 +40,7 @@ public sealed class NarrativeSceneTests
     }
 
     [Theory]
-    [MemberData(nameof(Stories))]
+    [MemberData(nameof(AllStories))]
     public void ASkipStillLeavesWhenTheStoryEndsDuringItsFade(int index)
     {
         using var game = HeadlessGame.StartAt(index);
@@ -52,7 +54,7 @@ public sealed class NarrativeSceneTests
     }
 
     [Theory]
-    [MemberData(nameof(Stories))]
+    [MemberData(nameof(AllStories))]
     public void SeenBeforeItHasTheMenuButtonAndNoSkipButton(int index)
     {
         using var game = HeadlessGame.StartAt(index);
@@ -90,7 +92,7 @@ public sealed class NarrativeSceneTests
     {
         using var game = HeadlessGame.StartAt(StoryIndices.First(), build: scene =>
         {
-            var story = new Stories.StoryScene(scene, "story-warp-hole", viewSize: 9);
+            var story = new StoryScene(scene, "story-warp-hole", viewSize: 9);
             story.Line<TextTweenNarrative2>(1, 8, "", "A line that is fine.", new(0, 200));
             story.Line<TextTweenNarrative2>(1, seconds, "", "And one that is not.", new(x, y));
         });

@@ -1,7 +1,7 @@
 using Apsis.Game.Core;
 using Apsis.Game.Scenes;
 
-namespace Apsis.Content.Tests;
+namespace Apsis.Content.Tests.Stories;
 
 public sealed class SetPieceTests
 {
@@ -71,5 +71,6 @@ public sealed class SetPieceTests
         Assert.Equal(-8, rocket.Object.Position.Y, 0.01f);
     }
 
-    private static HeadlessGame Start(string name) => HeadlessGame.StartAt(BuildList.Scenes.ToList().FindIndex(scene => scene.Name == name));
+    private static HeadlessGame Start(string name) =>
+        HeadlessGame.StartAt(BuildList.Scenes.ToList().FindIndex(scene => scene.Name == name));
 }

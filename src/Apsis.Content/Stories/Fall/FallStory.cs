@@ -32,7 +32,8 @@ public static class FallStory
 
         // Only as a last text does this kind stay long enough for a short line to be read; it never ends the scene.
         void Verse(float at, int row, string key, string english) =>
-            story.Line<TextTweenNarrative6>(at, seconds: 12, key, english, centre: new(410, -270 - 80 * row), room: 1000).lastTween = true;
+            story.Line<TextTweenNarrative6>(at, seconds: 12, key, english, centre: new(410, -270 - 80 * row), room: 1000)
+                .lastTween = true;
 
         void Say(float at, float seconds, string key, string english) =>
             story.Line<textTweenFalling>(at, seconds, key, english, centre: new(0, 300), room: 1400);
@@ -40,10 +41,22 @@ public static class FallStory
 
     private static void AddSky(SceneObject set)
     {
-        set.AddPicture("fall/sky", layer: DrawLayers.Sky).Object.Follow(new((0, 0, 0), (26, 0, 4), (46, 0, 15), (58, 0, 28), (65, 0, 32.4f)));
+        set.AddPicture("fall/sky", layer: DrawLayers.Sky).Object
+            .Follow(new((0, 0, 0), (26, 0, 4), (46, 0, 15), (58, 0, 28), (65, 0, 32.4f)));
 
-        var stars = set.AddPicture("fall/stars", layer: DrawLayers.Sky).Fade(new((46, 1), (57, 0)));
-        stars.Object.Add(new NarativeScrollTexture { scrollSpeed = 0.012f });
+        // The stars rise at different speeds, which gives the night its depth.
+        set.AddChild("Stars", new(0, -5.6f)).Add(new ParticleEmitter("scenery/sky/star")
+        {
+            Shape = new EmitterShape { Box = new Vector2(19.2f, 22), Spread = 0 },
+            EmitOnPlay = 640,
+            StartSpeed = 0.22f,
+            SpeedVariation = 0.8f,
+            StartLifetime = 60,
+            StartSize = 0.075f,
+            SizeVariation = 0.65f,
+            Palette = new((0, Color.Hex(0xb8c8ff, 0.35f)), (1, Color.White)),
+            DrawLayer = DrawLayers.Sky,
+        }).Fade(new((46, 1), (57, 0)));
 
         set.AddPicture("fall/ringed-world").Object.Follow(new((19, 5.4f, -8.6f), (30, 5.6f, -2.6f), (37, 6.6f, 1.2f), (46, 9, 8.6f)));
         set.AddPicture("fall/moonlet", scale: 0.9f).Object.Follow(new((26, -5, -6.8f), (33, -5.6f, -2), (42, -8.4f, 7)));
@@ -103,7 +116,8 @@ public static class FallStory
                 int dots = (int)(Vector2.Distance(from, to) / 0.2f);
                 for (int dot = 1; dot < dots; dot++)
                 {
-                    figures.AddPicture("common/dot", Vector2.Lerp(from, to, (float)dot / dots), scale: 0.05f, tint: Color.Hex(color, 0.6f));
+                    var at = Vector2.Lerp(from, to, (float)dot / dots);
+                    figures.AddPicture("scenery/sky/star", at, scale: 0.07f, tint: Color.Hex(color, 0.6f));
                 }
             }
 
@@ -143,7 +157,8 @@ public static class FallStory
     {
         set.AddPicture("fall/far-hills").Object.Follow(new((57, 0, -9.8f), (65, 0, -5.4f)));
         var meadow = set.AddChild("Meadow").Follow(new((60, 0, -8.6f), (65, 0, -5.4f)));
-        meadow.AddPicture("common/glow", new(0, 1.2f), scale: 7, tint: Gold, layer: DrawLayers.Foreground).Fade(new((71.2f, 0), (71.9f, 1), (75, 0.3f)));
+        meadow.AddPicture("common/glow", new(0, 1.2f), scale: 7, tint: Gold, layer: DrawLayers.Foreground)
+            .Fade(new((71.2f, 0), (71.9f, 1), (75, 0.3f)));
 
         var sprout = meadow.AddPicture("fall/sprout", new(0, 1), layer: DrawLayers.Foreground).Object;
         sprout.Resize(new((71.6f, 0), (73.6f, 1.05f))).Swaying(2.5f, period: 4);
@@ -154,10 +169,10 @@ public static class FallStory
         meadow.AddPicture("fall/meadow", layer: DrawLayers.Foreground);
         for (int i = 0; i < 30; i++)
         {
-            float x = (i % 2 == 0 ? 1 : -1) * (0.7f + 0.29f * i);
+            var at = new Vector2((i % 2 == 0 ? 1 : -1) * (0.7f + 0.29f * i), 0.3f + 0.85f * (i * 0.618f % 1));
             float opens = 72 + 0.07f * i;
-            var flower = meadow.AddPicture("warp/bloom", new(x, 0.3f + 0.85f * (i * 0.618f % 1)), 1, Color.Hex(colors[i % 5]), DrawLayers.Foreground);
-            flower.Object.Resize(new((opens, 0), (opens + 0.8f, 0.3f + 0.06f * (i % 4))));
+            meadow.AddPicture("warp/bloom", at, tint: Color.Hex(colors[i % 5]), layer: DrawLayers.Foreground).Object
+                .Resize(new((opens, 0), (opens + 0.8f, 0.3f + 0.06f * (i % 4))));
         }
     }
 

@@ -3,7 +3,7 @@ using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Stories;
 
-/// <summary>Sets up the pictures of a story and keys them to its clock. Pictures are painted in the order in which they are added.</summary>
+/// <summary>Keys a story's pictures to its clock. Those of one layer are painted in the order in which they are added.</summary>
 public static class Staging
 {
     /// <param name="layer">Without one, the picture is scenery.</param>

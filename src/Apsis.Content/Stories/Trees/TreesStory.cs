@@ -40,7 +40,8 @@ public static class TreesStory
         (float X, float Y, float Size, int Color)[] stars =
         [
             (-3.6f, 6.9f, 0.9f, 0xffe27a), (0.4f, 7.8f, 0.6f, 0x8ff0e8), (3.8f, 6.2f, 1, 0xffb3d9), (7.8f, 7.4f, 0.6f, 0xffe27a),
-            (14.2f, 7.2f, 0.8f, 0x9fd0ff), (-14.6f, 0.8f, 0.6f, 0xffb3d9), (14.6f, 0.2f, 0.7f, 0xffe27a), (-14.4f, 7.8f, 0.5f, 0x8ff0e8),
+            (14.2f, 7.2f, 0.8f, 0x9fd0ff), (-14.6f, 0.8f, 0.6f, 0xffb3d9), (14.6f, 0.2f, 0.7f, 0xffe27a),
+            (-14.4f, 7.8f, 0.5f, 0x8ff0e8),
         ];
         foreach (var (order, (x, y, size, color)) in stars.Index())
         {

@@ -53,7 +53,9 @@ public static class WarpHoleStory
     private static SceneObject AddHole(SceneObject set)
     {
         var mouth = set.AddChild("Warp Hole", Hole).With(new WarpHoleStart { LineRendererCircle = Shapes.Ring() });
-        mouth.AddPicture("warp/arms").Object.With(new RotateSkybox { speed = -9 }).Resize(new((0, 0.4f), (5, 0.25f), (8, 1), (52, 1), (54, 0)));
+        mouth.AddPicture("warp/arms").Object
+            .With(new RotateSkybox { speed = -9 })
+            .Resize(new((0, 0.4f), (5, 0.25f), (8, 1), (52, 1), (54, 0)));
         mouth.AddPicture("warp/river").Fade(new((52, 1), (55, 0)));
         foreach (int bank in (int[])[-1, 1])
         {
@@ -137,14 +139,15 @@ public static class WarpHoleStory
         Travellers.AddGuide(set, until: 48.5f)
             .Follow(new(
                 (29, 10.5f, -1.5f), (33, 5.5f, -1.1f), (35.5f, 2.8f, -2.3f), (37.5f, 1.1f, -2.2f), (39.5f, 1.7f, -1.3f),
-                (42, -1.2f, -1.2f), (44.5f, -5, -2), (46.3f, -7.1f, 0.6f), (47.7f, -5.2f, 2.2f), (48.8f, -4, 1), (49.8f, Hole.X, Hole.Y)))
+                (42, -1.2f, -1.2f), (44.5f, -5, -2), (46.3f, -7.1f, 0.6f), (47.7f, -5.2f, 2.2f),
+                (48.8f, -4, 1), (49.8f, Hole.X, Hole.Y)))
             .Resize(new((43, 0.8f), (47.7f, 0.5f), (49.8f, 0)));
 
         var rocket = Travellers.AddRocket(set, ignition: 38.5f)
             .Follow(
                 new(
-                    (39.5f, 1.9f, -3.56f), (41, 1.9f, -2.8f), (42.5f, 1, -1.5f), (44.3f, -2, -1.5f), (46, -5.2f, -2), (47.7f, -7.1f, 0.6f),
-                    (49.1f, -5.2f, 2.2f), (50.2f, -4, 1), (51.2f, Hole.X, Hole.Y)),
+                    (39.5f, 1.9f, -3.56f), (41, 1.9f, -2.8f), (42.5f, 1, -1.5f), (44.3f, -2, -1.5f), (46, -5.2f, -2),
+                    (47.7f, -7.1f, 0.6f), (49.1f, -5.2f, 2.2f), (50.2f, -4, 1), (51.2f, Hole.X, Hole.Y)),
                 noseFirst: true)
             .Resize(new((42, 1.15f), (49, 0.55f), (51.2f, 0)));
         Travellers.AddSeedLight(rocket).Fade(new((29.5f, 0), (31, 1), (34, 0.6f)));

@@ -52,7 +52,8 @@ internal static class WordRiver
     }
 
     /// <summary>The way that a letter has come, in seconds at its first speed, if it slows down as much as it shrinks.</summary>
-    private static float Covered(float seconds) => textTween.ShrinkSeconds / 3 * (1 - MathF.Pow(1 - seconds / textTween.ShrinkSeconds, 3));
+    private static float Covered(float seconds) =>
+        textTween.ShrinkSeconds / 3 * (1 - MathF.Pow(1 - seconds / textTween.ShrinkSeconds, 3));
 
     /// <summary>
     /// Letters keep an even speed while they shrink, which would pull the words apart. So the path turns more and more
@@ -87,6 +88,7 @@ internal static class WordRiver
         float spoken = text.Where(c => c != Pause).Sum(c => textTween.Interval + timings[c].delayBefore + timings[c].delayAfter);
         return [.. timings.Values, Lasting(Pause, (LastLetterAt - FirstLetterAt - spoken) / text.Count(c => c == Pause))];
 
-        static charInfo Lasting(char c, float seconds) => new(c, (seconds - textTween.Interval) / 2, (seconds - textTween.Interval) / 2);
+        static charInfo Lasting(char c, float seconds) =>
+            new(c, (seconds - textTween.Interval) / 2, (seconds - textTween.Interval) / 2);
     }
 }

@@ -18,9 +18,11 @@ public abstract class LetterText : Component
     /// <summary>Whether the letters are made with the scene, or only when their time has come.</summary>
     protected abstract bool BuildsAtSceneStart { get; }
 
-    /// <summary>A line in the player's language. Where the table has none, the story is better told in English than not at all.</summary>
+    /// <summary>A line in the player's language, or as it was authored where the table has none.</summary>
     public static string Translated(string key, string authored) =>
-        LocalizationManager.Translate(key, authored) is { Length: > 0 } line and not LocalizationManager.missingTextString ? line : authored;
+        LocalizationManager.Translate(key, authored) is { Length: > 0 } line and not LocalizationManager.missingTextString
+            ? line
+            : authored;
 
     protected override void OnStart()
     {

@@ -16,7 +16,8 @@ public sealed class textTween : LetterText
 
     private int sequenceCompleteCounter;
 
-    public textTween() => text = "What is space? Your new friend? I never liked him and his expensive cars and red wine. 'Fun' you say.";
+    public textTween() =>
+        text = "What is space? Your new friend? I never liked him and his expensive cars and red wine. 'Fun' you say.";
 
     /// <summary>The entries that end every timing table.</summary>
     public static IReadOnlyList<charInfo> FixedTimings { get; } =
