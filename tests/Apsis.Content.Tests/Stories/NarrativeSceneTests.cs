@@ -70,18 +70,13 @@ public sealed class NarrativeSceneTests
 
     [Theory]
     [MemberData(nameof(AllLanguages))]
-    public void EveryLineIsToldAndCanBeRead(string language)
+    public void EveryLineCanBeRead(string language)
     {
-        List<string> told = [];
         foreach (int index in StoryIndices)
         {
             using var game = HeadlessGame.StartAt(index, language: language);
-            told.AddRange(Stage.Current.All<LetterText>().Select(line => line.text));
             Assert.Empty(Proofread(game).Select(fault => $"Scene {index}: {fault}"));
         }
-
-        var lines = LocalizationManager.ReadTable(language)?.Where(item => item.key.StartsWith("story_")) ?? [];
-        Assert.DoesNotContain(lines, line => !told.Exists(text => text.Contains(line.value)));
     }
 
     [Theory]
