@@ -10,7 +10,7 @@ namespace Apsis.Content.Prefabs;
 public static class Rotators
 {
     /// <summary>The child that shows a rotator's zone and its sleeping star.</summary>
-    public const string Look = "RotatorSprite";
+    public const string Look = ObjectNames.RotatorSprite;
 
     public static SceneObject Rotator(this Section section, Spot at, ColorGroup color, string name = "Rotator") =>
         section.Place(name, at).AsRotator(color);

@@ -28,6 +28,12 @@ public static class ObjectNames
     public const string HiddenRotatorFeedback = "ShowHiddenRotatorFeedback";
     public const string GoalAttractParticles = "RotatorGoalAttractParticles";
     public const string Path = "Path";
+    public const string RotatorSprite = "RotatorSprite";
+    public const string MovingRotator = "Rotator-Moving";
+    public const string DialPointer = "rotator-indicator";
+    public const string DialEndMark = "endposition-indicator";
+    public const string DialBlock = "block-indicator";
+    public const string ColorIcon = "colorIcon";
 
     // Stories
     public const string BlackHoleParticle = "Black Hole Particle";

@@ -1,0 +1,9 @@
+using Apsis.Game.Puzzles;
+
+namespace Apsis.Playtest;
+
+public sealed class PickupTargetErrand : Errand<PickUpUnlock>
+{
+    protected override IEnumerable<Goal> Goals(PickUpUnlock piece, Orbit current) =>
+        piece is { IsRunning: true, CollisionDone: false } ? [Goal.Touch(piece.Object.Get<Trigger>())] : [];
+}

@@ -1,0 +1,26 @@
+using Apsis.Game.Flight;
+
+namespace Apsis.Playtest;
+
+/// <summary>Circles each dial and path piece in a direction that brings it to its end.</summary>
+public sealed class SteppingPointerErrand : Errand<SteppingPointer>
+{
+    private readonly Dictionary<SteppingPointer, bool?> directions = [];
+
+    protected override IEnumerable<Goal> Goals(SteppingPointer pointer, Orbit current)
+    {
+        if (!pointer.active || !pointer.IsRunning)
+        {
+            return [];
+        }
+
+        // In the middle of a step its angle says nothing, so the direction is judged only from a distance.
+        if (!pointer.underInfluence || !directions.ContainsKey(pointer))
+        {
+            bool eitherWay = pointer.StepsToEnd(pointer.CurrentAngle, true) is null == pointer.StepsToEnd(pointer.CurrentAngle, false) is null;
+            directions[pointer] = eitherWay ? null : pointer.WantsCounterClockwise();
+        }
+
+        return [Goal.Circle(pointer.Rotator, directions[pointer])];
+    }
+}
