@@ -10,6 +10,9 @@ public sealed class Section(Level level, Vector2 origin, SceneObject parent)
 
     public Vector2 ToWorld(Spot at) => origin + at.Point;
 
+    /// <summary>Where an object stands, in this section's coordinates.</summary>
+    public Vector2 SpotOf(SceneObject placed) => placed.Position.XY() - origin;
+
     /// <summary>Places an empty object, on which a mechanism builds.</summary>
     public SceneObject Place(string name, Spot at) => parent.AddChild(name, ToWorld(at) - parent.Position.XY());
 

@@ -1,6 +1,7 @@
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using Apsis.Game.Objects;
+using Apsis.Game.Puzzles;
 
 namespace Apsis.Content.Tests;
 
@@ -14,10 +15,10 @@ internal static class SaveIds
         ["status"] =
         [
             nameof(Collectible), "TransporterController", nameof(IntroOutroParticleManager), "RotatorIndicator", "RotatorIndicatorController",
-            "RotatorMoveController", "RotatorMeshController", "ElectricPathController", "RotatorElectricItem", "RotatorElectricBird",
+            "RotatorMoveController", nameof(RotatorMeshController), "ElectricPathController", "RotatorElectricItem", "RotatorElectricBird",
             "DragFollowPath", "VulcanMoveController", "Bouncer",
         ],
-        ["pickup"] = ["PickupBasic", "PickUpUnlock"],
+        ["pickup"] = [nameof(PickupBasic), "PickUpUnlock"],
         ["pickup-target"] = ["PickUpUnlockTarget"],
         ["drop-zone"] = ["DropZone"],
     };

@@ -53,7 +53,7 @@ public sealed class Zone
 
     /// <summary>The pull inside a shell draws only bombs.</summary>
     private static bool ActsOnRocket(PhysicalInfluenceController influencer) =>
-        influencer.Object.Find<IPhysicalInfluence>()?.GetType().Name != "PhysicalInfluence_Rupturable_Rotator";
+        influencer.Object.Find<PhysicalInfluence_Rupturable_Rotator>() is null;
 
     private static List<Vector2> Sample(PathController path)
     {

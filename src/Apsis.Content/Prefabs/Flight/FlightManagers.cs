@@ -21,7 +21,15 @@ public static class FlightManagers
         AddAimLine(managers.AddChild("TargetLine"));
         AddBeam(managers.AddChild(ObjectNames.RubberBand));
         AddReleaseSparks(managers.AddChild("EnterRotatorParticles"));
+        managers.AddChild("TargetArrows").Add(new OffScreenTargetIndicatorController { indicator = TargetArrow() });
     }
+
+    private static Template TargetArrow() => new(() =>
+    {
+        var canvas = new SceneObject("TargetArrow").With(new ScreenCanvas());
+        var arrow = canvas.AddChild("Arrow").With(new Image("interface/target-arrow") { DrawLayer = DrawLayers.UI });
+        return canvas.With(new OffScreenTargetIndicator { indicator = arrow });
+    });
 
     private static Template WokenStar(Template ring) => new(() =>
     {

@@ -36,6 +36,8 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
     {
         if (PathControl.instance.IsAcceptingPathInfluence(influencer))
         {
+            // An obstacle reports no entry, and its turn must not be steered back by a release that is still homing.
+            homingMode = false;
             EventManager.RaiseEvent_Influence(influencer, body);
         }
     }

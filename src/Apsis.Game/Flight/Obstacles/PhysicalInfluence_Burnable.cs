@@ -1,0 +1,28 @@
+using Apsis.Game.Core;
+using Apsis.Game.Objects;
+
+namespace Apsis.Game.Flight;
+
+/// <summary>An obstacle that catches fire from a burning rocket or from a neighbour's shock wave.</summary>
+public sealed class PhysicalInfluence_Burnable : TurnAroundInfluence
+{
+    protected override void OnContactEnter(Trigger other)
+    {
+        if (other.Object.Tag == Tags.Shockwave)
+        {
+            EventManager.RaiseEvent_FireHitBurnable(Object.Parent!);
+        }
+
+        base.OnContactEnter(other);
+    }
+
+    protected override void Touched(PhysicalObject body)
+    {
+        if (PickupController.instance.fireActive)
+        {
+            EventManager.RaiseEvent_FireHitBurnable(Object.Parent!);
+        }
+
+        base.Touched(body);
+    }
+}

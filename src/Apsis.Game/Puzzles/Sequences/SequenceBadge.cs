@@ -1,0 +1,28 @@
+using Apsis.Game.Core;
+
+namespace Apsis.Game.Puzzles;
+
+/// <summary>Marks a rotator as part of a sequence for as long as the sequence's reward is sealed.</summary>
+public sealed class SequenceBadge : Component
+{
+    public required SceneObject Reward { get; init; }
+
+    protected override void OnEnable() => EventManager.OnHiddenRotatorIsVisible += FadeAway;
+
+    protected override void OnDisable() => EventManager.OnHiddenRotatorIsVisible -= FadeAway;
+
+    protected override void OnStart() => Object.SetActive(!SealedRotator.WasOpened(Reward));
+
+    private void FadeAway(SceneObject? rocket, SceneObject revealed)
+    {
+        if (revealed != Reward)
+        {
+            return;
+        }
+
+        foreach (var sprite in Object.AllInChildren<SpriteView>())
+        {
+            sprite.FadeTo(0, 1.5f).OnComplete(() => Object.SetActive(false));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using Apsis.Game.Puzzles;
+
+namespace Apsis.Playtest;
+
+public sealed class MeshErrand : Errand<RotatorMeshController>
+{
+    protected override IEnumerable<Goal> Goals(RotatorMeshController mesh, Orbit current) =>
+        mesh.OpenSides.SelectMany(side => (Goal[])[Goal.Cross(side.From, side.To), Goal.Cross(side.To, side.From)]);
+}

@@ -1,0 +1,11 @@
+using Apsis.Game.Flight;
+
+namespace Apsis.Playtest;
+
+public sealed class ShellErrand : Errand<PhysicalInfluence_Rupturable>
+{
+    protected override IEnumerable<Goal> Goals(PhysicalInfluence_Rupturable shell, Orbit current) =>
+        shell.Object.Get<Trigger>() is { IsRunning: true } intact ? [Goal.Strike(intact)]
+        : shell.rupturableInfluencer.Get<Trigger>().IsRunning ? [Goal.Linger("wait for the bomb") with { Urgency = 1 }]
+        : [];
+}
