@@ -74,6 +74,7 @@ public sealed class SequenceTests
         Assert.Empty(Marked);
 
         using var again = Fly(Map, game.Close());
+        again.Wait(2);
         again.Hop(a, c, reward, extra);
         Assert.Empty(Marked);
     }
