@@ -27,7 +27,7 @@ public static class BuildList
 
         new("Game/Scenes/Narrative/runner", RunnerStory.Build),
 
-        new("Game/Scenes/Levels/tide", Bare),
+        new("Game/Scenes/Levels/tide", TideLevel.Build),
 
         new("Game/Scenes/Narrative/fish", FishStory.Build),
 

@@ -1,4 +1,5 @@
 using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 
 namespace Apsis.Content.Tests;
 
@@ -19,7 +20,8 @@ internal static class Layout
             .Where(b => a.DistanceTo(b) < LeastSpacing && !Replaces(a, b) && !Replaces(b, a))
             .Select(b => $"{a} overlaps {b}"));
 
-        static bool Replaces(Zone a, Zone b) => a.Root.Find<RotatorControllerHidden>()?.listenToObject == b.Root;
+        static bool Replaces(Zone a, Zone b) => a.Root.Find<RotatorControllerHidden>()?.listenToObject == b.Root
+            || b.Root.Find<BakeItButton>()?.showRotator == a.Root.Parent;
     }
 
     /// <summary>For a running level: whether any chain of hops, however lucky, leads from the start to the goal as things stand.</summary>

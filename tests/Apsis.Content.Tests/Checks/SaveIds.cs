@@ -11,16 +11,16 @@ internal static class SaveIds
     /// <summary>The components that key a record by <see cref="Helper.GetSaveId"/> of their own object.</summary>
     private static readonly Dictionary<string, string[]> TypesByFamily = new()
     {
-        ["rotator"] = [nameof(RotatorController), nameof(RotatorControllerRupturable), "PickUpUnlockTargetListener", "FollowPath"],
+        ["rotator"] = [nameof(RotatorController), nameof(RotatorControllerRupturable), "PickUpUnlockTargetListener", nameof(FollowPath)],
         ["status"] =
         [
             nameof(Collectible), "TransporterController", nameof(IntroOutroParticleManager), "RotatorIndicator", "RotatorIndicatorController",
-            "RotatorMoveController", nameof(RotatorMeshController), "ElectricPathController", "RotatorElectricItem", "RotatorElectricBird",
-            "DragFollowPath", "VulcanMoveController", "Bouncer",
+            "RotatorMoveController", nameof(RotatorMeshController), nameof(ElectricPathController), nameof(RotatorElectricItem), nameof(RotatorElectricBird),
+            nameof(DragFollowPath), nameof(VulcanMoveController), "Bouncer",
         ],
         ["pickup"] = [nameof(PickupBasic), "PickUpUnlock"],
         ["pickup-target"] = ["PickUpUnlockTarget"],
-        ["drop-zone"] = ["DropZone"],
+        ["drop-zone"] = [nameof(DropZone)],
     };
 
     public static List<(string Family, string Key, SceneObject Owner)> Of(Scene scene) =>
@@ -37,8 +37,8 @@ internal static class SaveIds
     private static IEnumerable<(string Family, object Key)> KeysOf(Component component) => component.GetType().Name switch
     {
         "canonFood" => [("status", Helper.GetSaveId(component.Object) + Maths.Round(component.Object.Position.X) - Maths.Round(component.Object.Position.Y))],
-        "FollowRocket" => [("dough", component.Object.Name + ((dynamic)component).id)],
-        "BakeItButton" => [("button", component.Object.Name)],
+        nameof(FollowRocket) => [("dough", component.Object.Name + ((FollowRocket)component).id)],
+        nameof(BakeItButton) => [("button", component.Object.Name)],
         "BossFightScript" => [("status", 989), ("status", 990)],
         "StartRobot" => [("status", 6666)],
         var type => TypesByFamily.Where(family => family.Value.Contains(type)).Select(family => (family.Key, (object)Helper.GetSaveId(component.Object))),

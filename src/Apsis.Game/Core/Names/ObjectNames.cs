@@ -35,6 +35,9 @@ public static class ObjectNames
     public const string DialBlock = "block-indicator";
     public const string ColorIcon = "colorIcon";
 
+    // The robot
+    public const string Robot = "Robot";
+
     // Stories
     public const string BlackHoleParticle = "Black Hole Particle";
     public const string FallingRocket = "Falling Rocket";

@@ -11,7 +11,7 @@ public sealed class RotatorController : Component
 
     public required ColorGroup colorGroup { get; init; }
 
-    public float inRange { get; init; } = 30;
+    public float inRange { get; set; } = 30;
 
     /// <summary>The zone that catches the rocket and that the aim rays hit.</summary>
     public CircleTrigger rotatorCollider => field ??= Object.GetChild(ObjectNames.RotatorInfluence).Get<CircleTrigger>();

@@ -1,0 +1,8 @@
+using Apsis.Game.Objects;
+
+namespace Apsis.Playtest;
+
+public sealed class BakeItButtonErrand : Errand<BakeItButton>
+{
+    protected override IEnumerable<Goal> Goals(BakeItButton button, Orbit current) => button.IsOffered ? [Goal.Tap(button.Object)] : [];
+}

@@ -1,0 +1,9 @@
+using Apsis.Game.Puzzles;
+
+namespace Apsis.Playtest;
+
+public sealed class DragTrackErrand : Errand<DragFollowPath>
+{
+    protected override IEnumerable<Goal> Goals(DragFollowPath track, Orbit current) =>
+        track.active ? [Goal.Drag(track.visualDragObject, track.End.XY())] : [];
+}
