@@ -11,15 +11,15 @@ internal static class SaveIds
     /// <summary>The components that key a record by <see cref="Helper.GetSaveId"/> of their own object.</summary>
     private static readonly Dictionary<string, string[]> TypesByFamily = new()
     {
-        ["rotator"] = [nameof(RotatorController), nameof(RotatorControllerRupturable), "PickUpUnlockTargetListener", nameof(FollowPath)],
+        ["rotator"] = [nameof(RotatorController), nameof(RotatorControllerRupturable), nameof(PickUpUnlockTargetListener), nameof(FollowPath)],
         ["status"] =
         [
-            nameof(Collectible), "TransporterController", nameof(IntroOutroParticleManager), "RotatorIndicator", "RotatorIndicatorController",
-            "RotatorMoveController", nameof(RotatorMeshController), nameof(ElectricPathController), nameof(RotatorElectricItem), nameof(RotatorElectricBird),
+            nameof(Collectible), "TransporterController", nameof(IntroOutroParticleManager), nameof(RotatorIndicator), nameof(RotatorIndicatorController),
+            nameof(RotatorMoveController), nameof(RotatorMeshController), nameof(ElectricPathController), nameof(RotatorElectricItem), nameof(RotatorElectricBird),
             nameof(DragFollowPath), nameof(VulcanMoveController), "Bouncer",
         ],
-        ["pickup"] = [nameof(PickupBasic), "PickUpUnlock"],
-        ["pickup-target"] = ["PickUpUnlockTarget"],
+        ["pickup"] = [nameof(PickupBasic), nameof(PickUpUnlock)],
+        ["pickup-target"] = [nameof(PickUpUnlockTarget)],
         ["drop-zone"] = [nameof(DropZone)],
     };
 
