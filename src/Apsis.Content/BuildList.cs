@@ -40,7 +40,7 @@ public static class BuildList
         // Between scenes
         new($"Game/Scenes/Menus/{SceneNames.Loading}", LoadingScene.Build),
 
-        new($"Game/Scenes/Menus/{SceneNames.GameMenu}", Bare),
+        new($"Game/Scenes/Menus/{SceneNames.GameMenu}", GameMenuScene.Build),
 
         // For developers
         new("Game/Scenes/Developer/sceneList", Bare),

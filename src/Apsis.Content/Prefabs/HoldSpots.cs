@@ -5,7 +5,7 @@ namespace Apsis.Content.Prefabs;
 /// <summary>The three invisible spots of a hidden hold: both top corners and the bottom left one, or the keys 1, 2 and 3.</summary>
 public static class HoldSpots
 {
-    private const float Side = 240;
+    private const float Side = 160;
 
     private static readonly Vector2[] Corners = [new(0, 1), new(1, 1), new(0, 0)];
 

@@ -74,7 +74,7 @@ public static class Soundtrack
         musicGroup = Mix.Music,
     });
 
-    public static SceneObject Menu(Scene scene) => Place(scene).With(new GameMenuAudioManager
+    public static SceneObject Menu(Scene scene) => Place(scene, name: ObjectNames.GameMenuAudioManager).With(new GameMenuAudioManager
     {
         musicLoop = SoundClip.Load("menu-music"),
         connectorClip = SoundClip.Load("menu-connector"),
@@ -90,6 +90,6 @@ public static class Soundtrack
     /// <summary>No music: only the mix, brought up for the panel's clicks.</summary>
     public static SceneObject Boot(Scene scene) => Place(scene);
 
-    private static SceneObject Place(Scene scene, MixPreset? levelEnd = null) =>
-        scene.Add(ObjectNames.AudioManager).With(Mix.Manager(levelEnd));
+    private static SceneObject Place(Scene scene, MixPreset? levelEnd = null, string name = ObjectNames.AudioManager) =>
+        scene.Add(name).With(Mix.Manager(levelEnd));
 }

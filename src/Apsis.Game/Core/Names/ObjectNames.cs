@@ -38,6 +38,13 @@ public static class ObjectNames
     // The robot
     public const string Robot = "Robot";
 
+    // The game menu
+    public const string GameMenuAudioManager = "AudioManager - Game Menu";
+    public const string GameMenuTriggers = "GameMenuTriggers";
+    public const string MenuItems = "MenuItems";
+    public const string MenuItemButton = "Button";
+    public const string UnlockGameController = "UnlockGameController";
+
     // Stories
     public const string BlackHoleParticle = "Black Hole Particle";
     public const string FallingRocket = "Falling Rocket";

@@ -26,18 +26,9 @@ public sealed class ConnectorLineRenderScript : Component
 
     private IEnumerable<Wait> Grow(Vector3 startPos, Vector3 endPos, Component? influencer, bool raiseEvent)
     {
-        float began = Clock.Now;
-        while (true)
+        foreach (var wait in lineRenderer.GrowDotted(startPos, endPos, GrowthTime, uvAnimationRate))
         {
-            float elapsed = Clock.Now - began;
-            lineRenderer.StretchDotted(startPos, Maths.Lerp(startPos, endPos, elapsed / GrowthTime));
-            lineRenderer.TextureOffset = new Vector2(-uvAnimationRate * elapsed, 0);
-            if (elapsed > GrowthTime)
-            {
-                break;
-            }
-
-            yield return Wait.NextFrame;
+            yield return wait;
         }
 
         if (raiseEvent)
