@@ -79,7 +79,7 @@ public static class Contacts
         {
             if (!Found.Contains(contact))
             {
-                contact.Report(static (listener, other) => listener.OnContactExit(other));
+                contact.Report(static (listener, other) => listener.OnContactExit(other), isExit: true);
             }
         }
 
@@ -141,18 +141,19 @@ public static class Contacts
     {
         public bool StillHolds => A.IsRunning && B.IsRunning && A.Activations == ActivationsOfA && B.Activations == ActivationsOfB;
 
-        public void Report(Action<Component, Trigger> hook)
+        public void Report(Action<Component, Trigger> hook, bool isExit = false)
         {
-            Tell(A, B, hook);
-            Tell(B, A, hook);
+            Tell(A, B, hook, isExit);
+            Tell(B, A, hook, isExit);
         }
 
-        private static void Tell(Trigger own, Trigger other, Action<Component, Trigger> hook)
+        private static void Tell(Trigger own, Trigger other, Action<Component, Trigger> hook, bool isExit)
         {
             var listeners = own.Object.Components;
             for (int i = 0; i < listeners.Count; i++)
             {
-                if (listeners[i].IsRunning)
+                // An object that was deactivated still hears the exit, or it could never let go of what it held.
+                if ((listeners[i].Enabled || listeners[i].HearsContactsWhenDisabled) && (isExit || own.Object.IsActive))
                 {
                     Log.Guard(static call => call.hook(call.listener, call.other), (hook, listener: listeners[i], other));
                 }

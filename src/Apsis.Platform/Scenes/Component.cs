@@ -30,6 +30,9 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>For a component that is switched off for a while, and must know afterwards which areas it is in.</summary>
+    protected internal virtual bool HearsContactsWhenDisabled => false;
+
     /// <summary>Begins a timed sequence; its first step runs at once. Deactivating the object ends it.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Scheduler.Run(Object, steps);
 

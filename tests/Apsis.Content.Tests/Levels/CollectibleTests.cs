@@ -59,6 +59,22 @@ public sealed class CollectibleTests
         game.WaitUntil(() => Lanterns[1].pickedUp, limit: 8);
     }
 
+    [Fact]
+    public void AZoomAreaThatTheCutsceneCarriesTheCameraIntoStillCounts()
+    {
+        using var game = Flight.TestFlight.Fly(bay =>
+        {
+            bay.Start((24, 0), ColorGroup.Color1, rocketFrom: (0, 0));
+            bay.Collectible((12, 0));
+            bay.ZoomArea(centre: (21, 0), extent: (20, 20), viewSize: 12);
+        });
+
+        SecondsHeldBy(game, Lanterns[0]);
+        game.Wait(4);
+
+        Assert.Equal(12, Camera.Main.Size);
+    }
+
     private static HeadlessGame Start(byte[]? save = null) => HeadlessGame.StartAt(LevelIndex, save: save, build: scene =>
     {
         var bay = Level.Create(scene, SkyPalette.Ember, LevelSound.Ember).Section();

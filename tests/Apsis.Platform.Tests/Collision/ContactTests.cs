@@ -31,6 +31,8 @@ public sealed class ContactTests
             mover.SetActive(true);
         }));
         Assert.Equal("exit", After(() => mover.Get<Trigger>().Enabled = false));
+        Assert.Equal("enter stay stay", After(() => mover.Get<Trigger>().Enabled = true));
+        Assert.Equal("exit", After(() => Stage.Get("zone").SetActive(false)));
     }
 
     [Theory]

@@ -31,6 +31,9 @@ public sealed class CameraController : Component
     /// <summary>Leads the rocket until its first orbit.</summary>
     public bool intro { get; set; }
 
+    /// <summary>A cutscene may carry the camera into a zoom area, or out of one.</summary>
+    protected override bool HearsContactsWhenDisabled => true;
+
     protected override void OnEnable()
     {
         EventManager.OnInfluenceEvent += moveCamera;
