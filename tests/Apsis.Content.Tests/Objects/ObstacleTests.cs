@@ -38,6 +38,22 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void ARocketTurnedBackBeforeItHasLeftItsZoneStillAnswersPresses()
+    {
+        SceneObject aside = null!;
+        using var game = Fly(map =>
+        {
+            (home, beyond, aside) = (map.Start((0, 0), Color1), map.Rotator((12, 0), Color1), map.Rotator((-6, -6), Color1));
+            map.Thistle((2.7, 1));
+            map.Thistle((2.7, -1));
+        });
+
+        game.LeaveFor(beyond);
+        game.WaitForOrbit(home);
+        game.Hop(aside);
+    }
+
+    [Fact]
     public void BeforeAnyRotatorTheRocketTurnsBackTheWayItCame()
     {
         using var game = Fly(map =>

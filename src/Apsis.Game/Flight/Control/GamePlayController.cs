@@ -36,6 +36,12 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
     {
         if (PathControl.instance.IsAcceptingPathInfluence(influencer))
         {
+            // Turned back by an obstacle before it had left the zone, the rocket would orbit deaf to presses for ever.
+            if (!influence && influencer.Object.Name == ObjectNames.RotatorInfluence)
+            {
+                NotifyEnterPathInfluence(influencer, body);
+            }
+
             // An obstacle reports no entry, and its turn must not be steered back by a release that is still homing.
             homingMode = false;
             EventManager.RaiseEvent_Influence(influencer, body);
