@@ -9,6 +9,10 @@ public static class LoadingScene
     public static void Build(Scene scene)
     {
         MainCamera.Add(scene);
+
+        // Once in the two seconds that this scene lasts, where a pause can't be seen.
+        scene.Add("Memory").Add(new GarbageCollectionManager { frameFreq = 2 * Clock.FramesPerSecond });
+
         var canvas = Screen.AddCanvas(scene, "Picture", Display.Centre);
         var picture = canvas.Add(new Image("boot/loading") { Alpha = 0 });
         canvas.Add(new LoadSceneScript { butterfly = picture });
