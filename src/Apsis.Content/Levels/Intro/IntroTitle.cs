@@ -12,7 +12,7 @@ internal static class IntroTitle
 
     public static void Add(Scene scene)
     {
-        var title = scene.Add("Title", Centre).With(new IntroLogoCue());
+        var title = scene.Add("Title", Centre);
 
         var logo = title.AddChild("Logo", new Vector2(0, 1.7f)).With(
             new SpriteView("logo/wordmark") { Order = 1 },

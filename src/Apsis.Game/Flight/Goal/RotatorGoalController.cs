@@ -99,6 +99,7 @@ public sealed class RotatorGoalController : Component
         CallAfter(2, ChangeOrthographicSize);
         CallAfter(2, ChangeCameraPosition);
         CallAfter(3.5f, FadeOut);
+        CallAfter(3.5f, showLogoText);
     }
 
     private void StopParticles() => attractParticles.Stop();
@@ -108,6 +109,8 @@ public sealed class RotatorGoalController : Component
     private static void ChangeCameraPosition() => Camera.Main.Object.Position = Camera.Main.Object.Position with { Y = 36.1f };
 
     private static void FadeOut() => EventManager.RaiseEvent_RocketTransportStartDescent();
+
+    private static void showLogoText() => EventManager.RaiseEvent_showLogoText();
 
     private static void showBeginButton() => EventManager.RaiseEvent_MetaInputEnbled();
 
