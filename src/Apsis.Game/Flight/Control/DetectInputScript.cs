@@ -42,6 +42,7 @@ public sealed class DetectInputScript : Component
     protected override void OnEnable()
     {
         Touch.Pressed += touchDown;
+        Touch.Released += touchUp;
         EventManager.OnReachedLevelGoal += disableInGameInput;
         EventManager.OnMetaInputEnbled += enableMetaInput;
     }
@@ -49,6 +50,7 @@ public sealed class DetectInputScript : Component
     protected override void OnDisable()
     {
         Touch.Pressed -= touchDown;
+        Touch.Released -= touchUp;
         EventManager.OnReachedLevelGoal -= disableInGameInput;
         EventManager.OnMetaInputEnbled -= enableMetaInput;
     }
@@ -82,6 +84,11 @@ public sealed class DetectInputScript : Component
         {
             GamePlayController.instance.NotifyInputUp();
         }
+    }
+
+    private void touchUp(Vector2 screen)
+    {
+        // The rocket has let go on the press already.
     }
 
     private void disableInGameInput() => isInGameInputEnabled = false;

@@ -27,10 +27,16 @@ public sealed partial class CollectibleManager : Component
         }
     }
 
+    public void soundEnded()
+    {
+        // The cutscene keeps its own time, however long its sounds are.
+    }
+
     protected override void OnEnable()
     {
         EventManager.OnPickedUpCollectible += PickedUpCollectible;
         EventManager.OnCollectibleCutsceneComplete += ButterfliesHaveFlown;
+        EventManager.OnCollectibleMovedToUI += MovedToUI;
         EventManager.onIntroIsComplete += showUI;
         EventManager.OnReachedLevelGoal += FadeOutUI;
         EventManager.onStartScreenFadeGoToGameMenu += FadeOutUI;
@@ -40,6 +46,7 @@ public sealed partial class CollectibleManager : Component
     {
         EventManager.OnPickedUpCollectible -= PickedUpCollectible;
         EventManager.OnCollectibleCutsceneComplete -= ButterfliesHaveFlown;
+        EventManager.OnCollectibleMovedToUI -= MovedToUI;
         EventManager.onIntroIsComplete -= showUI;
         EventManager.OnReachedLevelGoal -= FadeOutUI;
         EventManager.onStartScreenFadeGoToGameMenu -= FadeOutUI;
@@ -79,6 +86,11 @@ public sealed partial class CollectibleManager : Component
         ShowOpaque(image);
         image.Sprite = icon.Get<ActiveUISprite>().activeSprite;
         EventManager.RaiseEvent_CollectibleUIItemIsActive();
+    }
+
+    private void MovedToUI()
+    {
+        // The icon turns at a fixed moment of the cutscene instead.
     }
 
     private void initUI()

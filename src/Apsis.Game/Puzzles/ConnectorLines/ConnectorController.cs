@@ -7,13 +7,14 @@ namespace Apsis.Game.Puzzles;
 public sealed class ConnectorController : Component
 {
     private readonly List<(Vector3 Start, Vector3 End)> BannedConnectorPoints = [];
+
+    /// <summary>The pending line: its start, and for a moment its end. Empty after a rotator that takes no lines.</summary>
+    private readonly List<Vector3> linePoints = [];
+
     private Pool connectors = null!;
     private Component? lastInfluencer;
     private Color lastColor;
     private bool startFromSave = true;
-
-    /// <summary>Where the next line will start; null after a rotator that takes no lines.</summary>
-    private Vector3? linePoint;
 
     public required Template connector { get; init; }
 
@@ -70,17 +71,22 @@ public sealed class ConnectorController : Component
     {
         if (influencer.Rotator().Tag is Tags.NonIndicatorRotator or Tags.LevelGoal)
         {
-            linePoint = null;
+            linePoints.Clear();
             return;
         }
 
-        var (previous, start, startColor) = (lastInfluencer, linePoint, lastColor);
-        var end = startFromSave ? FirstLinePoint() : influencer.Object.Position;
+        var (previous, startColor) = (lastInfluencer, lastColor);
+        linePoints.Add(startFromSave ? FirstLinePoint() : influencer.Object.Position);
         lastInfluencer = (Component)influencer;
-        (linePoint, lastColor, startFromSave) = (end, getLineColor(lastInfluencer), false);
+        (lastColor, startFromSave) = (getLineColor(lastInfluencer), false);
+        if (linePoints is not [var from, var end] || previous is null)
+        {
+            return;
+        }
 
+        linePoints.RemoveAt(0);
         var entered = influencer.Object.GetInParents<RotatorController>();
-        if (start is not { } from || previous is null || entered.isConnected(from))
+        if (entered.isConnected(from))
         {
             return;
         }

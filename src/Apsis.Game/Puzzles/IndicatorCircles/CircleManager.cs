@@ -6,9 +6,9 @@ namespace Apsis.Game.Puzzles;
 /// <summary>Rings the rotator that is aimed at, and wakes each rotator the first time it is found: it keeps a disc from then on.</summary>
 public sealed class CircleManager : Component
 {
+    private readonly List<CircleInfo> activeCircles = [];
     private RingPool circles = null!;
     private Pool solidCircles = null!;
-    private CircleInfo? activeCircle;
     private SceneObject? lastInfluencer;
     private bool enteredFirstRotatorOfTheLevel;
 
@@ -78,7 +78,7 @@ public sealed class CircleManager : Component
         Discover(rotator);
         if (circles.Take() is { } ring)
         {
-            activeCircle = new CircleInfo(rotator, ring);
+            activeCircles.Add(new CircleInfo(rotator, ring));
             ring.createCircle(rotator.Position.XY(), 1.86f, 128, 0.16f, 0.16f, ColorOf(rotator));
             ring.startFadeInCircle(0.5f);
             ring.setSortingOrder(DrawLayers.Rocket, 15);
@@ -93,8 +93,8 @@ public sealed class CircleManager : Component
 
     private void FadeOutRing()
     {
-        activeCircle?.Ring.startFadeOutCircle(0.2f);
-        activeCircle = null;
+        activeCircles.ForEach(static shown => shown.Ring.startFadeOutCircle(0.2f));
+        activeCircles.Clear();
     }
 
     private void Discover(SceneObject rotator)
@@ -159,6 +159,6 @@ public sealed class CircleManager : Component
         Run(circles.Grow(wait: 0, at, radius: 0.2f, speed: 0.4f, color));
     }
 
-    /// <summary>The aim ring that is shown; there is never more than one.</summary>
+    /// <summary>An aim ring that is shown.</summary>
     private readonly record struct CircleInfo(SceneObject Rotator, DrawCircle Ring);
 }
