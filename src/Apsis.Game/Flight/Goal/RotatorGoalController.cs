@@ -9,9 +9,12 @@ public sealed class RotatorGoalController : Component
     private SceneObject rocket = null!;
     private ParticleEmitter attractParticles = null!;
     private bool levelEnded;
+    private int mySaveID;
 
     /// <summary>This goal leads to the title, where the game waits for a press.</summary>
     public bool introLevel { get; init; }
+
+    protected override void OnAwake() => mySaveID = Helper.GetSaveId(Object);
 
     protected override void OnEnable()
     {
@@ -122,5 +125,5 @@ public sealed class RotatorGoalController : Component
         }
     }
 
-    private void PickedUpAllCollectibles() => GameStateManager.instance.setBasicStatus(Helper.GetSaveId(Object), true);
+    private void PickedUpAllCollectibles() => GameStateManager.instance.setBasicStatus(mySaveID, true);
 }

@@ -25,12 +25,15 @@ public sealed class TransporterController : Component
     private bool StartScaleInitiated;
     private bool EndScaleInitiated;
     private bool rotationStarted;
+    private int mySaveID;
 
     public required SceneObject transporterStart { get; init; }
 
     public required SceneObject transporterEnd { get; init; }
 
     private float Distance => Vector2.Distance(rocket.Position.XY(), endPos);
+
+    protected override void OnAwake() => mySaveID = Helper.GetSaveId(Object);
 
     protected override void OnEnable()
     {
@@ -113,7 +116,6 @@ public sealed class TransporterController : Component
         transporting = turnRocket = true;
         EventManager.RaiseEvent_HiddenRotatorIsVisible(rocket, transporterEnd);
 
-        int mySaveID = Helper.GetSaveId(Object);
         if (!GameStateManager.instance.getBasicStatusState(mySaveID))
         {
             ReportProgress();
