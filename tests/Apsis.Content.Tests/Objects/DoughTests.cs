@@ -79,7 +79,7 @@ public sealed class DoughTests
             new Hand(first).Tap(place.XY());
             first.Wait(10);
             Assert.False(Button.IsOffered);
-            Assert.Equal(place, TestFlight.Orbited!.Position);
+            Assert.Equal(Orbit.Radius, Vector3.Distance(place, TestFlight.Rocket.Position), 0.1);
             save = first.Close();
         }
 

@@ -13,7 +13,7 @@ internal static class Deep
         var start = map.Rotator((0, 0), Color10);
 
         // A diamond with a caged bun at its heart. The gems lie on the four orbits.
-        map.PickupTrail(start, map.Rotator((10, -2), Color3));
+        map.PickupTrail(start, map.Rotator((10, -2), Color7));
         map.Rotator((16, 4.5), Color13);
         map.Rotator((16, -8.5), Color6);
         var fork = map.Rotator((22, -2), Color4);
@@ -22,7 +22,7 @@ internal static class Deep
         // Each kind drifts on the way to the other's zone.
         map.DoughLoop(Starfish, seconds: 9, Around((13.8, -10.8), radius: 2.6f, corners: 6, from: 45));
         map.DoughLoop(Starfish, seconds: 8, Around((29, -9.6), radius: 2.4f, corners: 4));
-        map.Rotator((29, -6.5), Color3);
+        map.Rotator((29, -6.5), Color7);
         var rise = map.Rotator((23, 10.5), Color10);
         map.DoughLoop(Bun, seconds: 9, Around((20.5, 12), radius: 2.5f, corners: 7, from: -30));
 
@@ -34,13 +34,13 @@ internal static class Deep
         map.Rotator((31, 16), Color2);
         map.Rotator((37.5, 13.5), Color13);
         map.DropZone((35.5, 18), Starfish, slots: 2, reveals: (47.5, 21), Color1);
-        fork.PointingTo(rise, until: map.Collectible((42, 19.6)));
+        fork.PointingTo(rise, until: map.Collectible((41.9, 20.2)));
 
         // Buns for the way on.
         map.Rotator((39, -5), Color10);
         map.Rotator((46, -10.5), Color4);
         var bridge = map.DropZone((44, -6), Bun, slots: 3, reveals: (54.5, -5), Color1);
-        map.PickupTrail(bridge, map.Rotator((64, -6), Color3));
+        map.PickupTrail(bridge, map.Rotator((64, -6), Color7));
 
         // The robot's wire has every kind of piece, and one of them has drifted off along a rail.
         var wire = new Wire(map, source: (67, -12.5))
@@ -53,12 +53,13 @@ internal static class Deep
             .Bend((97.5, 1.5))
             .Bend((97.5, 8.9))
             .RobotHeron(perch: (101.7, 8.9), Color10);
-        map.Rotator((93, 5.5), Color3);
+        map.Rotator((93, 5.5), Color7);
         map.ZoomArea((103, 8), extent: (24, 24), viewSize: 13.5f);
 
         map.Sight(Landmark.Tide.Whale, from: (8, 0), offset: (-4, 5));
         map.Sight(Landmark.Tide.Jellyfish, from: (40, 18), offset: (8, -3), scale: 0.8f, mirrored: true);
         map.Sight(Landmark.Tide.Kelp, from: (66, -8), offset: (-4, -5), mirrored: true);
+        map.Sight(Landmark.Tide.OceanWorld, from: (102, 9), offset: (15, 9), scale: 1.2f);
         return start;
     }
 }

@@ -11,12 +11,12 @@ internal static class Shallows
     public static SceneObject Lay(Section map)
     {
         // A wave, broken off at a button that draws the rest of it.
-        map.PickupTrail(map.Start((0, 0), Color10), map.Rotator((7, 4.5), Color3));
+        map.PickupTrail(map.Start((0, 0), Color10), map.Rotator((7, 4.5), Color7));
         map.PickupTrail(map.Rotator((15, 5), Color13), map.Rotator((22, 0), Color10));
         map.SoloButton((29, -4.5), ((37, -5), Color1), ((44, 0), Color4));
 
         // The first bun drifts right through the way on; the second must be fetched.
-        map.Rotator((51, 4.5), Color3);
+        map.Rotator((51, 4.5), Color7);
         map.DoughLoop(Bun, seconds: 8, Around((52.5, 6.3), radius: 2.4f, corners: 8));
         map.Rotator((61, 2), Color13);
         map.Rotator((60, -5), Color6);
@@ -26,10 +26,10 @@ internal static class Shallows
         var bridge = map.DropZone((76, 3), Bun, slots: 2, reveals: (86.5, 3), Color1);
 
         // A channel too wide to cross, and a stepping stone to pull down into it.
-        map.PickupTrail(bridge, map.Rotator((96, 3), Color3));
+        map.PickupTrail(bridge, map.Rotator((96, 3), Color7));
         map.DragTrack(map.Rotator((105, -3), Color1), from: (105, 9));
         var fork = map.Rotator((114, -3), Color10);
-        map.PickupTrail(fork, map.Rotator((123, 1), Color3));
+        map.PickupTrail(fork, map.Rotator((123, 1), Color7));
 
         // A cove, where the starfish keep away from the orbits and must be met in flight.
         var cove = map.Rotator((117, -10.5), Color2);
@@ -40,12 +40,12 @@ internal static class Shallows
         map.Rotator((108, -24), Color10);
         map.Rotator((102, -20), Color4);
         map.DropZone((103, -25), Starfish, slots: 2, reveals: (91, -27), Color1);
-        fork.PointingTo(cove, until: map.Collectible((96.5, -26)));
+        fork.PointingTo(cove, until: map.Collectible((96.7, -25.4)));
 
         map.Sight(Landmark.Tide.OceanWorld, from: (4, 2), offset: (-6, -8));
-        map.Sight(Landmark.Tide.Kelp, from: (37, -3), offset: (4, -5));
+        map.Sight(Landmark.Tide.Kelp, from: (37, -3), offset: (-3, -6));
         map.Sight(Landmark.Tide.Turtle, from: (84, 3), offset: (2, 5.5));
-        map.Sight(Landmark.Tide.Reef, from: (110, -22), offset: (4, -6));
+        map.Sight(Landmark.Tide.Reef, from: (108, -24), offset: (5, -7.5));
         return headland;
     }
 }

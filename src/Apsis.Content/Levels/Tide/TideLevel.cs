@@ -3,7 +3,10 @@ using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>The third level: a sea among the stars, from its shallows past a wreck to the deep where the robot waits.</summary>
+/// <summary>
+/// The third level: a sea among the stars, from its shallows past a wreck to the deep where the robot waits. Its lanterns hang
+/// a little to one side of the way to a dead end, so that either the flight out or the flight back passes through them.
+/// </summary>
 public static class TideLevel
 {
     public static void Build(Scene scene)

@@ -53,7 +53,9 @@ public sealed partial class RotatorElectricBird
     private static IEnumerable<Wait> HideRocket(PhysicalObject physicalObject)
     {
         yield return Wait.Seconds(0.45f);
-        physicalObject.Object.Position = physicalObject.Object.Position.WithZ(-10);
+
+        // The camera stands at -10, and the fins reach out on both sides of the rocket's plane.
+        physicalObject.Object.Position = physicalObject.Object.Position.WithZ(-11);
         StopRocket();
         Stage.Find(ObjectNames.RubberBand)?.SetActive(false);
     }
