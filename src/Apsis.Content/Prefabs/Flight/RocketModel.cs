@@ -7,7 +7,6 @@ namespace Apsis.Content.Prefabs;
 public static class RocketModel
 {
     public const string Plume = "Plume";
-    public const string TransportSparks = "RocketTransportParticle";
 
     private const float FinReach = 0.36f;
     private const float Nozzle = -0.58f;
@@ -108,7 +107,7 @@ public static class RocketModel
         exhaust.Add(new RocketParticleController { smoke = smoke, flame = flame });
     }
 
-    private static void AddTransportSparks(SceneObject cylinder) => AddSide(cylinder, TransportSparks, roll: 0).Add(
+    private static void AddTransportSparks(SceneObject cylinder) => AddSide(cylinder, ObjectNames.RocketTransportParticle, roll: 0).Add(
         new ParticleEmitter("common/spark")
         {
             DrawLayer = DrawLayers.Rocket,

@@ -17,6 +17,7 @@ public static class ObjectNames
     public const string Rocket = "Rocket";
     public const string RocketModel = "cylinder4";
     public const string RocketPickupCollider = "RocketPickupCollider";
+    public const string RocketTransportParticle = "RocketTransportParticle";
     public const string FlameAndSmoke = "FlameAndSmoke";
     public const string LineStart = "LineStart";
     public const string AimSprite = "Sprite";

@@ -1,0 +1,108 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+
+namespace Apsis.Game.Objects;
+
+/// <summary>Turns a plate on a rotator by one step, the way the rocket goes, each time the rocket enters that rotator.</summary>
+public sealed class RotatorBouncer : Component
+{
+    private FXAudioManager theFXAudioManager = null!;
+    private Tween? turn;
+    private bool rotateDir;
+    private bool underInfluence;
+    private bool rotating;
+    private bool inside;
+    private bool Rotated;
+    private bool isTurnDue;
+    private int endRotZ;
+
+    /// <summary>Degrees per turn.</summary>
+    public int rotateInterval { get; init; } = 45;
+
+    /// <summary>The seconds on which all timings are based. Bullets that come oftener than this hold the turn back for ever.</summary>
+    public float Multiplier { get; init; } = 1;
+
+    /// <summary>A turn is under way, or waits for a bullet to pass.</summary>
+    public bool IsTurning => isTurnDue || turn is { IsAlive: true };
+
+    /// <summary>A bullet has come near: a turn that has not begun waits, and one that has is hurried to its end.</summary>
+    public void pauseRotate()
+    {
+        if (Rotated)
+        {
+            return;
+        }
+
+        inside = true;
+        CallAfter(Multiplier, resetInside);
+        if (underInfluence && !rotating)
+        {
+            PostponeTurn();
+        }
+        else if (underInfluence)
+        {
+            (rotating, Rotated) = (false, true);
+            turn?.Kill();
+            turn = Object.RotateTo(endRotZ, 0.2f * Multiplier);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.OnEnterInfluenceEvent += EnterRotator;
+        EventManager.OnStopInfluenceEvent += LeaveRotator;
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.OnEnterInfluenceEvent -= EnterRotator;
+        EventManager.OnStopInfluenceEvent -= LeaveRotator;
+    }
+
+    protected override void OnStart() => theFXAudioManager = FXAudioManager.InScene();
+
+    private void EnterRotator(IPhysicalObjectInfluencer influencer, PhysicalObject body)
+    {
+        if (!Rotated && influencer.Rotator() == Object.Parent)
+        {
+            (rotateDir, underInfluence) = (Helper.getCollisionSide(body.Object, influencer.Rotator()), true);
+            startRotate();
+        }
+    }
+
+    private void LeaveRotator(SceneObject rotator)
+    {
+        if (underInfluence)
+        {
+            Rotated = underInfluence = isTurnDue = false;
+            CancelCall(startRotate);
+        }
+    }
+
+    private void startRotate()
+    {
+        if (inside)
+        {
+            inside = false;
+            PostponeTurn();
+            return;
+        }
+
+        theFXAudioManager.playRotateBounce();
+        (rotating, isTurnDue) = (true, false);
+        int startRotZ = Maths.Round(Object.Angle) % 360;
+        endRotZ = startRotZ + (rotateDir ? rotateInterval : -rotateInterval);
+        turn = Tweens.Number(this, startRotZ, endRotZ, 0.3f * Multiplier, angle => Object.Angle = angle)
+            .WithEase(Ease.Linear)
+            .WithDelay(0.3f * Multiplier);
+    }
+
+    private void PostponeTurn()
+    {
+        isTurnDue = true;
+        CancelCall(startRotate);
+        CallAfter(Multiplier, startRotate);
+    }
+
+    private void resetInside() => inside = false;
+}

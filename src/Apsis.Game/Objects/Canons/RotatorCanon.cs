@@ -1,0 +1,183 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+
+namespace Apsis.Game.Objects;
+
+/// <summary>A canon on a rotator. It fires while the rocket orbits there; one that is not stationary turns between its shots.</summary>
+public sealed partial class RotatorCanon : Component
+{
+    /// <summary>The name of a canon's object, below the root of its rotator.</summary>
+    public const string ObjectName = "Canon";
+
+    public const int DegreesPerTurn = 45;
+
+    private const float RecoilY = 0.66f;
+
+    private FXAudioManager theFXAudioManager = null!;
+    private SpriteView pipeView = null!;
+    private Sprite? PipeDefault;
+    private Vector3 pipePos;
+    private bool rotateDir;
+    private bool underInfluence;
+    private bool TheBossFightMode;
+    private bool FireDisabled;
+
+    /// <summary>Fires without the rocket. In the boss fight it tells whether the canon has been set off.</summary>
+    public bool AlwaysFire { get; set; }
+
+    public bool Stationary { get; init; } = true;
+
+    public float WaitBeforeFire { get; init; } = 1;
+
+    /// <summary>Half the seconds between two shots, and the base of every other timing.</summary>
+    public float FireRate { get; init; } = 0.5f;
+
+    public required SceneObject bulletStart { get; init; }
+
+    public required SceneObject pipe { get; init; }
+
+    public required Sprite? PipeFire { get; init; }
+
+    private bool IsVisible => Camera.Main.Sees(Object.Position);
+
+    /// <summary>From now on an entry sets off a fire that only <see cref="StopFire"/> ends.</summary>
+    public void SetBossFightMode() => TheBossFightMode = true;
+
+    /// <summary>Fires one shot and books the next.</summary>
+    public void fire()
+    {
+        if (PipeFire is null)
+        {
+            Log.Warning("<Color=red>WARNING! An active pipe SPRITE is not selected  - RatatorCanon!</color>");
+        }
+
+        pipeView.Sprite = PipeFire ?? pipeView.Sprite;
+        CallAfter(2 * FireRate, fire);
+        CallAfter(0.1f * FireRate, movePipe);
+        CallAfter(0.35f * FireRate, fireBullet);
+    }
+
+    public void StopFire()
+    {
+        CancelCall(fire);
+        EnableFire();
+        StopBullets();
+        pipeView.Sprite = PipeDefault;
+    }
+
+    public void EnableFire() => AlwaysFire = FireDisabled = false;
+
+    public void DisableFire()
+    {
+        (underInfluence, FireDisabled) = (false, true);
+        CancelCall(fire);
+        CancelCall(fireBullet);
+        DestroyBullets();
+    }
+
+    public void PlayCanonRotate() => theFXAudioManager.playRotateCanon();
+
+    protected override void OnEnable()
+    {
+        EventManager.OnEnterInfluenceEvent += EnterRotator;
+        EventManager.OnStopInfluenceEvent += LeaveRotator;
+        EventManager.OnBulletHitTarget += BulletHitTarget;
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.OnEnterInfluenceEvent -= EnterRotator;
+        EventManager.OnStopInfluenceEvent -= LeaveRotator;
+        EventManager.OnBulletHitTarget -= BulletHitTarget;
+    }
+
+    protected override void OnStart()
+    {
+        theFXAudioManager = FXAudioManager.InScene();
+        Object.Get<SpriteView>().Enabled = !Stationary;
+        bullets = new Pool(TheBullet, pooledAmount);
+        bulletFeedbacks = new Pool(BulletFeedback, pooledAmount);
+        pipeView = pipe.Get<SpriteView>();
+        (pipePos, PipeDefault) = (pipe.LocalPosition, pipeView.Sprite);
+        if (AlwaysFire)
+        {
+            CallAfter(WaitBeforeFire, fire);
+        }
+    }
+
+    private void EnterRotator(IPhysicalObjectInfluencer influencer, PhysicalObject body)
+    {
+        if (FireDisabled || influencer.Rotator() != Object.Parent)
+        {
+            return;
+        }
+
+        (rotateDir, underInfluence) = (Helper.getCollisionSide(body.Object, influencer.Rotator()), true);
+        if (!AlwaysFire && Stationary && !TheBossFightMode)
+        {
+            CallAfter(0.5f, fire);
+        }
+        else if (!AlwaysFire)
+        {
+            AlwaysFire = TheBossFightMode;
+            fire();
+        }
+
+        if (!Stationary && !TheBossFightMode)
+        {
+            CallAfter(FireRate, startRotate);
+        }
+    }
+
+    private void LeaveRotator(SceneObject rotator)
+    {
+        if (FireDisabled || TheBossFightMode || !underInfluence)
+        {
+            return;
+        }
+
+        if (!Stationary)
+        {
+            underInfluence = false;
+            CancelCall(startRotate);
+        }
+
+        if (!AlwaysFire)
+        {
+            pipeView.Sprite = PipeDefault;
+            CancelCall(fire);
+        }
+    }
+
+    private void movePipe() => pipe.MoveLocalYTo(RecoilY, 0.2f).OnComplete(resetPipe);
+
+    // The rest is kept in the canon's own space, or a recoil during a turn or during another would leave the barrel askew for good.
+    private void resetPipe() => pipe.LocalPosition = pipePos;
+
+    private void startRotate()
+    {
+        CancelCall(fire);
+        PlayCanonRotate();
+        Object.RotateTo(Maths.Round(Object.Angle + (rotateDir ? DegreesPerTurn : -DegreesPerTurn)), FireRate)
+            .WithEase(Ease.Linear)
+            .WithDelay(0.3f)
+            .OnComplete(rotationComplete);
+    }
+
+    private void rotationComplete()
+    {
+        if (underInfluence)
+        {
+            CallAfter(FireRate, startRotate);
+        }
+
+        if (underInfluence || AlwaysFire)
+        {
+            fire();
+        }
+        else
+        {
+            CancelCall(fire);
+        }
+    }
+}
