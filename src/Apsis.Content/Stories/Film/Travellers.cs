@@ -12,7 +12,7 @@ public static class Travellers
         var rocket = parent.AddChild("Story Rocket");
         RocketModel.AddTo(rocket);
         SceneObject[] engine = [rocket.GetChild(RocketModel.Plume), rocket.GetChild(ObjectNames.FlameAndSmoke)];
-        rocket.GetChild($"{ObjectNames.RocketModel}/{RocketModel.TransportSparks}").SetActive(false);
+        rocket.GetChild($"{ObjectNames.RocketModel}/{ObjectNames.RocketTransportParticle}").SetActive(false);
         var exhaust = engine[1].AllInChildren<ParticleEmitter>().Select(emitter => (emitter, emitter.StartSize)).ToArray();
         return rocket.Animated(time =>
         {
