@@ -31,7 +31,7 @@ public static class BuildList
 
         new("Game/Scenes/Narrative/fish", FishStory.Build),
 
-        new("Game/Scenes/Levels/forge", Bare),
+        new("Game/Scenes/Levels/forge", ForgeLevel.Build),
 
         new("Game/Scenes/Narrative/fall", FallStory.Build),
 

@@ -171,7 +171,8 @@ public sealed class CameraController : Component
 
     private void stopInfluence(SceneObject rotator) => rotating = false;
 
-    private void StartTransport(SceneObject rotator) => transport = true;
+    /// <summary>A camera that stayed locked would lose the rocket for good.</summary>
+    private void StartTransport(SceneObject rotator) => (transport, LockCamera) = (true, false);
 
     private void StopTransport() => transport = false;
 

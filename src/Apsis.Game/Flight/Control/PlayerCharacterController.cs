@@ -55,6 +55,7 @@ public sealed class PlayerCharacterController : Component
         EventManager.OnEnterInfluenceEvent += enterInfluence;
         EventManager.OnReachedLevelGoal += disablePointAt;
         EventManager.OnStartBossFight += StartBossFight;
+        EventManager.OnRocketTransportStart += LeaveArena;
     }
 
     protected override void OnDisable()
@@ -62,6 +63,7 @@ public sealed class PlayerCharacterController : Component
         EventManager.OnEnterInfluenceEvent -= enterInfluence;
         EventManager.OnReachedLevelGoal -= disablePointAt;
         EventManager.OnStartBossFight -= StartBossFight;
+        EventManager.OnRocketTransportStart -= LeaveArena;
     }
 
     protected override void OnStart()
@@ -114,4 +116,6 @@ public sealed class PlayerCharacterController : Component
     private void disablePointAt() => isPointAtEnabled = false;
 
     private void StartBossFight() => maxRayLength = GameSettings.instance.GetBossFightRayCastLength();
+
+    private void LeaveArena(SceneObject transporter) => maxRayLength = GameSettings.instance.getRayCastLength();
 }

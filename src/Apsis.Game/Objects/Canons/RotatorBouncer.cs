@@ -4,12 +4,10 @@ using Apsis.Game.Flight;
 namespace Apsis.Game.Objects;
 
 /// <summary>Turns a plate on a rotator by one step, the way the rocket goes, each time the rocket enters that rotator.</summary>
-public sealed class RotatorBouncer : Component
+public sealed class RotatorBouncer : OrbitDriven
 {
     private FXAudioManager theFXAudioManager = null!;
     private Tween? turn;
-    private bool rotateDir;
-    private bool underInfluence;
     private bool rotating;
     private bool inside;
     private bool Rotated;
@@ -47,36 +45,14 @@ public sealed class RotatorBouncer : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        EventManager.OnEnterInfluenceEvent += EnterRotator;
-        EventManager.OnStopInfluenceEvent += LeaveRotator;
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.OnEnterInfluenceEvent -= EnterRotator;
-        EventManager.OnStopInfluenceEvent -= LeaveRotator;
-    }
-
     protected override void OnStart() => theFXAudioManager = FXAudioManager.InScene();
 
-    private void EnterRotator(IPhysicalObjectInfluencer influencer, PhysicalObject body)
-    {
-        if (!Rotated && influencer.Rotator() == Object.Parent)
-        {
-            (rotateDir, underInfluence) = (Helper.getCollisionSide(body.Object, influencer.Rotator()), true);
-            startRotate();
-        }
-    }
+    protected override void OnOrbitBegan() => startRotate();
 
-    private void LeaveRotator(SceneObject rotator)
+    protected override void OnOrbitEnded()
     {
-        if (underInfluence)
-        {
-            Rotated = underInfluence = isTurnDue = false;
-            CancelCall(startRotate);
-        }
+        Rotated = isTurnDue = false;
+        CancelCall(startRotate);
     }
 
     private void startRotate()

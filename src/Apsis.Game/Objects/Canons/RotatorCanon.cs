@@ -4,7 +4,7 @@ using Apsis.Game.Flight;
 namespace Apsis.Game.Objects;
 
 /// <summary>A canon on a rotator. It fires while the rocket orbits there; one that is not stationary turns between its shots.</summary>
-public sealed partial class RotatorCanon : Component
+public sealed partial class RotatorCanon : OrbitDriven
 {
     /// <summary>The name of a canon's object, below the root of its rotator.</summary>
     public const string ObjectName = "Canon";
@@ -17,10 +17,7 @@ public sealed partial class RotatorCanon : Component
     private SpriteView pipeView = null!;
     private Sprite? PipeDefault;
     private Vector3 pipePos;
-    private bool rotateDir;
-    private bool underInfluence;
     private bool TheBossFightMode;
-    private bool FireDisabled;
 
     /// <summary>Fires without the rocket. In the boss fight it tells whether the canon has been set off.</summary>
     public bool AlwaysFire { get; set; }
@@ -37,6 +34,12 @@ public sealed partial class RotatorCanon : Component
     public required SceneObject pipe { get; init; }
 
     public required Sprite? PipeFire { get; init; }
+
+    private bool FireDisabled
+    {
+        get => !active;
+        set => active = !value;
+    }
 
     private bool IsVisible => Camera.Main.Sees(Object.Position);
 
@@ -69,7 +72,8 @@ public sealed partial class RotatorCanon : Component
 
     public void DisableFire()
     {
-        (underInfluence, FireDisabled) = (false, true);
+        FireDisabled = true;
+        LetGo();
         CancelCall(fire);
         CancelCall(fireBullet);
         DestroyBullets();
@@ -79,15 +83,13 @@ public sealed partial class RotatorCanon : Component
 
     protected override void OnEnable()
     {
-        EventManager.OnEnterInfluenceEvent += EnterRotator;
-        EventManager.OnStopInfluenceEvent += LeaveRotator;
+        base.OnEnable();
         EventManager.OnBulletHitTarget += BulletHitTarget;
     }
 
     protected override void OnDisable()
     {
-        EventManager.OnEnterInfluenceEvent -= EnterRotator;
-        EventManager.OnStopInfluenceEvent -= LeaveRotator;
+        base.OnDisable();
         EventManager.OnBulletHitTarget -= BulletHitTarget;
     }
 
@@ -105,14 +107,8 @@ public sealed partial class RotatorCanon : Component
         }
     }
 
-    private void EnterRotator(IPhysicalObjectInfluencer influencer, PhysicalObject body)
+    protected override void OnOrbitBegan()
     {
-        if (FireDisabled || influencer.Rotator() != Object.Parent)
-        {
-            return;
-        }
-
-        (rotateDir, underInfluence) = (Helper.getCollisionSide(body.Object, influencer.Rotator()), true);
         if (!AlwaysFire && Stationary && !TheBossFightMode)
         {
             CallAfter(0.5f, fire);
@@ -129,19 +125,14 @@ public sealed partial class RotatorCanon : Component
         }
     }
 
-    private void LeaveRotator(SceneObject rotator)
+    protected override void OnOrbitEnded()
     {
-        if (FireDisabled || TheBossFightMode || !underInfluence)
+        if (FireDisabled || TheBossFightMode)
         {
             return;
         }
 
-        if (!Stationary)
-        {
-            underInfluence = false;
-            CancelCall(startRotate);
-        }
-
+        CancelCall(startRotate);
         if (!AlwaysFire)
         {
             pipeView.Sprite = PipeDefault;

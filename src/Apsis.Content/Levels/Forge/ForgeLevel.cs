@@ -1,0 +1,36 @@
+using Apsis.Content.Prefabs;
+using static Apsis.Game.Core.ColorGroup;
+
+namespace Apsis.Content.Levels;
+
+/// <summary>The last level: through the robot's own works to the fight with it.</summary>
+public static class ForgeLevel
+{
+    /// <summary>The whole level lies this deep because the robot of the opening sinks to a fixed place, just below the view.</summary>
+    private const float Depth = -1240;
+
+    public static void Build(Scene scene)
+    {
+        var level = Level.Create(scene, SkyPalette.Forge, LevelSound.Forge);
+        var foundry = level.Section((-58, Depth));
+        var mirrors = level.Section((138, Depth + 40));
+        var hoard = level.Section((325, Depth + 64));
+        var arena = level.Section((520, Depth + 72));
+
+        ForgeOpening.Build(level.Section((0, Depth)));
+        var foundryEnd = ForgeFoundry.Build(foundry);
+        var (mirrorsStart, mirrorsEnd) = ForgeMirrors.Build(mirrors);
+        var (hoardStart, hoardEnd) = ForgeHoard.Build(hoard);
+        var arenaStart = ForgeArena.Build(arena, wayBack: hoardEnd);
+
+        foundry.Transporter((139, 18), to: mirrorsStart, Color10, part: 2);
+        mirrors.ReturnTransporter((-5, -7), to: foundryEnd, Color11);
+        mirrors.Transporter((133, 2), to: hoardStart, Color10, part: 3);
+        hoard.ReturnTransporter((-6, 6.5), to: mirrorsEnd, Color11);
+        hoard.BossTransporter((113, -2), to: arenaStart, Color5);
+    }
+
+    /// <summary>Places a landmark that stands at an offset in the view from a place of a section.</summary>
+    internal static void Landmark(this Section section, Landmark landmark, Spot seenFrom, Spot offset, float scale = 1, bool mirrored = false) =>
+        section.Level.Scene.AddLandmark(landmark, section.ToWorld(seenFrom), offset, scale, mirrored: mirrored);
+}

@@ -1,0 +1,16 @@
+using Apsis.Game.Objects;
+
+namespace Apsis.Playtest;
+
+/// <summary>Goes to the arena when nothing else is left to do, and there sets off whichever canon is silent.</summary>
+public sealed class BossFightErrand : Errand<BossFightScript>
+{
+    private readonly SceneObject[] gates =
+        [.. Stage.Current.All<TransporterController>().Select(gate => gate.Object).Where(gate => gate.Name.Contains("Boss Fight"))];
+
+    protected override IEnumerable<Goal> Goals(BossFightScript fight, Orbit current) => !fight.UpdateScore ? [] :
+    [
+        .. gates.Select(gate => Goal.Enter(gate) with { Urgency = -100 }),
+        .. fight.Canons.Where(rotator => !rotator.GetInChildren<RotatorCanon>().AlwaysFire).Select(rotator => Goal.Enter(rotator)),
+    ];
+}
