@@ -27,7 +27,8 @@ internal static class ForgeArena
         // The aim is short here: neighbours are at most 9 apart.
         var arrival = s.Rotator((-14.5, -6), Color4, RotatorName);
         s.Rotator((14.5, -6), Color4, RotatorName);
-        SceneObject[] canons = [Canon(200, Color10), Canon(235, Color2), Canon(270, Color1), Canon(305, Color2), Canon(340, Color10)];
+        s.Rotator(Hub.Towards(270, 11), Color1, RotatorName);
+        SceneObject[] canons = [Canon(200, Color10), Canon(235, Color2), Canon(305, Color2), Canon(340, Color10)];
 
         // Both ways out are lifted out of sight and reach until the robot is beaten.
         var exits = s.Place("Exits", (0, 0));
@@ -54,6 +55,6 @@ internal static class ForgeArena
         return arrival;
 
         SceneObject Canon(float angle, ColorGroup color) =>
-            s.Rotator(Hub.Towards(angle, 11), color, RotatorName).WithCanon(aim: angle + 180, fireRate: 1.3f);
+            s.Rotator(Hub.Towards(angle, 11), color, RotatorName).WithCanon(aim: angle + 180, fireRate: 1.35f);
     }
 }

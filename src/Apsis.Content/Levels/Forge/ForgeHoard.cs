@@ -33,16 +33,21 @@ internal static class ForgeHoard
         var mould = s.RotatorMesh(Color9, [.. Enumerable.Range(0, 5).Select(corner => crucible.Towards(36 + 72 * corner, 6.2f))]);
         s.HiddenRotator(crucible, Color5).RevealedBy(mould).WithCanon(aim: 180, fireRate: 0.4f, turns: true);
         s.ShieldedRotator((85.5, 1), Color13);
-        var landing = s.Rotator((95, 1), Color1);
+
+        // Before the gate to the arena, a canon that must be dragged into place.
+        s.ZoomArea((103, 3), (30, 28), viewSize: 11.5f);
+        var landing = s.Rotator((95, 1.5), Color1);
+        s.DragTrack(s.Canon((98, 8), Color5, aim: 45), from: (89, 8));
+        s.Bouncer((102.5, 12.5), slant: 0, serves: s.ShieldedRotator((107, 8), Color4));
+        s.Collectible((102.5, 8));
 
         // A game that is left in the arena goes on from here.
-        var last = s.Rotator((104.5, 3), Color7);
+        var last = s.Rotator((104.5, -0.5), Color7);
         s.PickupTrail(landing, last);
-        s.Collectible((99, 2));
 
         s.Landmark(Landmark.Forge.Crane, (10, 0), (12, -8), mirrored: true);
         s.Landmark(Landmark.Forge.Hoard, (58, 0), (1, -6));
-        s.Landmark(Landmark.Forge.StarJars, (108, 1), (2, 6), mirrored: true);
+        s.Landmark(Landmark.Forge.StarJars, (108, 1), (12, 4), mirrored: true);
         return (first, last);
     }
 }

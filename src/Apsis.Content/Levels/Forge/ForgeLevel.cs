@@ -27,7 +27,7 @@ public static class ForgeLevel
         mirrors.ReturnTransporter((-5, -7), to: foundryEnd, Color11);
         mirrors.Transporter((133, 2), to: hoardStart, Color10, part: 3);
         hoard.ReturnTransporter((-6, 6.5), to: mirrorsEnd, Color11);
-        hoard.BossTransporter((113, -2), to: arenaStart, Color5);
+        hoard.BossTransporter((113, -4.5), to: arenaStart, Color5);
     }
 
     /// <summary>Places a landmark that stands at an offset in the view from a place of a section.</summary>

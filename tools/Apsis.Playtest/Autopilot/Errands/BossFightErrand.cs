@@ -11,6 +11,9 @@ public sealed class BossFightErrand : Errand<BossFightScript>
     protected override IEnumerable<Goal> Goals(BossFightScript fight, Orbit current) => !fight.UpdateScore ? [] :
     [
         .. gates.Select(gate => Goal.Enter(gate) with { Urgency = -100 }),
-        .. fight.Canons.Where(rotator => !rotator.GetInChildren<RotatorCanon>().AlwaysFire).Select(rotator => Goal.Enter(rotator)),
+        .. fight.Canons.Where(IsSilent).Select(rotator => Goal.Enter(rotator)),
     ];
+
+    /// <summary>Until the fight begins the canons have no size.</summary>
+    private static bool IsSilent(SceneObject rotator) => rotator.LocalScale.X > 0 && !rotator.GetInChildren<RotatorCanon>().AlwaysFire;
 }

@@ -22,19 +22,19 @@ public sealed class CanonErrand : Errand<RotatorCanon>
             return [];
         }
 
-        if (turning.Any(plate => plate.IsTurning))
+        if (turning.Any(each => each.IsTurning))
         {
-            return [Goal.Linger("wait for a plate to turn") with { Urgency = 3 }];
+            return [Goal.Linger("wait for a plate to turn") with { Urgency = 1 }];
         }
 
-        if (wrong is [var first, ..])
+        if (wrong is [var (plate, turn), ..])
         {
             // Coming from another plate would have turned that one too.
-            var enter = Goal.Enter(first.Rotator);
-            return [enter with { Urgency = 1, IsMetBy = hop => enter.IsMetBy!(hop) && !turning.Any(p => p.Rotator == hop.From.Rotator) }];
+            var enter = Goal.Enter(plate.Rotator, counterClockwise: turn == 90 ? null : turn < 90);
+            return [enter with { IsMetBy = hop => enter.IsMetBy!(hop) && !turning.Any(p => p.Rotator == hop.From.Rotator) }];
         }
 
-        var circle = Goal.Circle(canon.Rotator) with { Urgency = 2 };
+        var circle = Goal.Circle(canon.Rotator);
         return canon is { AlwaysFire: true, Stationary: true }
             ? [circle with { IsMetIn = orbit => Vector2.Distance(orbit.Zone.Centre, canon.Object.Position.XY()) < Range }]
             : [circle];
@@ -51,8 +51,8 @@ public sealed class CanonErrand : Errand<RotatorCanon>
             && MathF.Abs(Vector2.Cross(direction, to)) < radius ? distance : float.PositiveInfinity;
     }
 
-    /// <summary>For each way that a shot can take to a whole shield, the plates that must first be turned.</summary>
-    private IEnumerable<RotatorBouncer[]> WaysToAShield(RotatorCanon canon)
+    /// <summary>For each way that a shot can take to a whole shield, the plates that must first be turned, and by how much.</summary>
+    private IEnumerable<(RotatorBouncer Plate, float Turn)[]> WaysToAShield(RotatorCanon canon)
     {
         // A canon that turns may be between two of its aims, which lie on the eighths of the circle.
         var aims = canon.Stationary ? [canon.Object.Angle + 90] : Steps(0, RotatorCanon.DegreesPerTurn, 360);
@@ -62,7 +62,7 @@ public sealed class CanonErrand : Errand<RotatorCanon>
                select way;
     }
 
-    private IEnumerable<RotatorBouncer[]> Trace(Vector2 from, Vector2 direction, SceneObject[] passed)
+    private IEnumerable<(RotatorBouncer Plate, float Turn)[]> Trace(Vector2 from, Vector2 direction, SceneObject[] passed)
     {
         float toShield = targets.Where(target => !target.ISHit)
             .Select(target => Along(from, direction, target.Object, ShieldRadius))
@@ -79,6 +79,6 @@ public sealed class CanonErrand : Errand<RotatorCanon>
         return from turn in Steps(0, turner?.rotateInterval ?? 180, 180)
                let onward = Vector2.Reflect(direction, Maths.Direction(plate.Angle + turn + 90))
                from way in Trace(plate.Position.XY(), onward, [.. passed, plate])
-               select turn == 0 ? way : [turner, .. way];
+               select turn == 0 ? way : [(turner, turn), .. way];
     }
 }
