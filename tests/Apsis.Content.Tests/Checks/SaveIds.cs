@@ -16,7 +16,7 @@ internal static class SaveIds
         [
             nameof(Collectible), "TransporterController", nameof(IntroOutroParticleManager), nameof(RotatorIndicator), nameof(RotatorIndicatorController),
             nameof(RotatorMoveController), nameof(RotatorMeshController), nameof(ElectricPathController), nameof(RotatorElectricItem), nameof(RotatorElectricBird),
-            nameof(DragFollowPath), nameof(VulcanMoveController), "Bouncer",
+            nameof(DragFollowPath), nameof(VulcanMoveController), nameof(Bouncer),
         ],
         ["pickup"] = [nameof(PickupBasic), nameof(PickUpUnlock)],
         ["pickup-target"] = [nameof(PickUpUnlockTarget)],
@@ -36,11 +36,11 @@ internal static class SaveIds
 
     private static IEnumerable<(string Family, object Key)> KeysOf(Component component) => component.GetType().Name switch
     {
-        "canonFood" => [("status", Helper.GetSaveId(component.Object) + Maths.Round(component.Object.Position.X) - Maths.Round(component.Object.Position.Y))],
+        nameof(canonFood) => [("status", canonFood.SaveIdOf(component.Object))],
         nameof(FollowRocket) => [("dough", component.Object.Name + ((FollowRocket)component).id)],
         nameof(BakeItButton) => [("button", component.Object.Name)],
-        "BossFightScript" => [("status", 989), ("status", 990)],
-        "StartRobot" => [("status", 6666)],
+        nameof(BossFightScript) => [("status", BossFightScript.mySaveID), ("status", BossFightScript.mySaveID2)],
+        nameof(StartRobot) => [("status", StartRobot.mySaveID)],
         var type => TypesByFamily.Where(family => family.Value.Contains(type)).Select(family => (family.Key, (object)Helper.GetSaveId(component.Object))),
     };
 }
