@@ -1,5 +1,6 @@
 using Apsis.Content.Levels;
 using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using static Apsis.Content.Tests.Flight.TestFlight;
 using static Apsis.Game.Core.ColorGroup;
@@ -27,6 +28,25 @@ public sealed class TransporterTests
             Assert.False(GamePlayController.instance.IsTransporting);
             Assert.Equal(Vector3.One, Rocket.LocalScale);
         }
+    }
+
+    [Fact]
+    public void ItsRecordKeepsItsKeyWhenSomethingPlacedBeforeItIsDestroyed()
+    {
+        SceneObject bramble = null!, end = null!, gate = null!;
+        using var game = Fly(map =>
+        {
+            map.Start((0, 0), Color1);
+            (bramble, end) = (map.Bramble((0, 30)), map.Rotator((60, 6), Color1));
+            gate = map.Transporter((8, 5), end, Color2, part: 2);
+        });
+        int key = Helper.GetSaveId(gate);
+
+        bramble.Destroy();
+        game.LeaveFor(gate);
+        game.WaitForOrbit(end);
+
+        Assert.True(GameStateManager.instance.getBasicStatusState(key));
     }
 
     [Fact]
