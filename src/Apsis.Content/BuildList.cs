@@ -19,7 +19,7 @@ public static class BuildList
 
         new("Game/Scenes/Narrative/warpHole", WarpHoleStory.Build),
 
-        new("Game/Scenes/Levels/ember", Bare),
+        new("Game/Scenes/Levels/ember", EmberLevel.Build),
 
         new("Game/Scenes/Narrative/trees", TreesStory.Build),
 

@@ -51,7 +51,7 @@ public sealed class SequenceTests
         using var again = Fly(Map, game.Close());
         again.Hop(reward, extra, reward, c, a);
         Assert.False(RotatorUnlockController.instance.activeSequence());
-        Assert.Null(Stage.Find<SequenceBadge>());
+        Assert.Null(Stage.Find<UnsolvedMark>());
     }
 
     [Fact]

@@ -25,6 +25,17 @@ public static class Obstacles
         return thistle;
     }
 
+    /// <summary>Three thistles that bar the hop between two rotators, which should be 9 or more apart.</summary>
+    public static void ThistleBank(this Section section, SceneObject from, SceneObject to)
+    {
+        var (start, end) = (section.SpotOf(from), section.SpotOf(to));
+        Spot middle = (start + end) / 2;
+        float across = (end - start).Angle() + 90;
+        section.Thistle(middle, size: 1.15f);
+        section.Thistle(middle.Towards(across, 1.75f), size: 0.7f);
+        section.Thistle(middle.Towards(across, -1.75f), size: 0.7f);
+    }
+
     /// <summary>Gives a placed object an obstacle's picture and zone.</summary>
     /// <param name="motes">The colour of what a knock shakes loose.</param>
     public static SceneObject AsObstacle(this SceneObject root, TurnAroundInfluence influence, float radius, string sprite, int motes)

@@ -30,15 +30,18 @@ public static class Pickups
         static Vector3 Shimmer(float angle) => new(0.9f + 0.14f * MathF.Sin(angle));
     }
 
-    /// <summary>A row of glints between two rotators that are 7.5 or more apart. Either may be hidden for now.</summary>
-    public static void PickupTrail(this Section section, SceneObject from, SceneObject to)
+    /// <summary>Rows of glints from each rotator of a route to the next, 7.5 or more away. Any may be hidden for now.</summary>
+    public static void PickupTrail(this Section section, params SceneObject[] route)
     {
-        var (start, end) = (section.SpotOf(from), section.SpotOf(to));
-        int count = 1 + (int)((Vector2.Distance(start, end) - 2 * OrbitClearance) / Spacing);
-        var (middle, step) = ((start + end) / 2, (end - start).Normalized() * Spacing);
-        for (int i = 0; i < count; i++)
+        var spots = route.Select(section.SpotOf);
+        foreach (var (start, end) in spots.Zip(spots.Skip(1)))
         {
-            section.Pickup(middle + step * (i - (count - 1) / 2f));
+            int count = 1 + (int)((Vector2.Distance(start, end) - 2 * OrbitClearance) / Spacing);
+            var (middle, step) = ((start + end) / 2, (end - start).Normalized() * Spacing);
+            for (int i = 0; i < count; i++)
+            {
+                section.Pickup(middle + step * (i - (count - 1) / 2f));
+            }
         }
     }
 

@@ -1,5 +1,6 @@
 using Apsis.Content.Levels;
 using Apsis.Game.Core;
+using Apsis.Game.Flight;
 using Apsis.Game.Puzzles;
 
 namespace Apsis.Content.Prefabs;
@@ -28,6 +29,14 @@ public static class RotatorMeshes
         var figure = section.Place("MeshFigure", middle);
         figure.Add(new RotatorMeshPane { Ring = ring, Outline = figure.Add(Outline(rim, tint)), Pane = figure.Add(Pane(rim, tint)) });
         return ring;
+    }
+
+    /// <summary>The hidden rotator that a mesh reveals, in the mesh's colour. Until then the ghost of a mesh star keeps its place.</summary>
+    public static SceneObject MeshReward(this Section section, Spot at, SceneObject mesh)
+    {
+        var reward = section.HiddenRotator(at, mesh.GetInChildren<RotatorController>().colorGroup).RevealedBy(mesh);
+        section.Socket(reward, "mesh/socket").Add(new UnsolvedMark { Reward = reward });
+        return reward;
     }
 
     private static LineStrip Outline(Vector3[] rim, Color tint)

@@ -17,7 +17,7 @@ public static class Sequences
         var (rotator, seal) = SealedReward(section, reward, color, "sequence/hourglass");
         foreach (var member in members)
         {
-            SequenceMarks.AddCountdown(member).Add(new SequenceBadge { Reward = rotator });
+            SequenceMarks.AddCountdown(member).Add(new UnsolvedMark { Reward = rotator });
         }
 
         return rotator.With(new RotatorUnlockManager { rotators = members, animSeconds = seconds, rotatorSprite = seal });
@@ -40,7 +40,7 @@ public static class Sequences
         var (rotator, seal) = SealedReward(section, reward, color, "sequence/steps");
         foreach (var (index, member) in members.Index())
         {
-            SequenceMarks.AddPlaceInOrder(member, index + 1).Add(new SequenceBadge { Reward = rotator });
+            SequenceMarks.AddPlaceInOrder(member, index + 1).Add(new UnsolvedMark { Reward = rotator });
         }
 
         return rotator.With(new RotatorUnlockOrderManager { rotators = members, rotatorSprite = seal });

@@ -1,3 +1,4 @@
+using Apsis.Content.Levels;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Prefabs;
@@ -6,6 +7,11 @@ namespace Apsis.Content.Prefabs;
 public static class Landmarks
 {
     private const string GroupName = "Landmarks";
+
+    /// <summary>A landmark that stands at an offset from the middle of the view when the camera is at a spot of a section.</summary>
+    public static SceneObject AddLandmark(
+        this Section section, Landmark landmark, Spot seenFrom, Spot offset, float scale = 1, bool mirrored = false) =>
+        section.Level.Scene.AddLandmark(landmark, section.ToWorld(seenFrom), offset, scale, mirrored: mirrored);
 
     /// <summary>Places a landmark that stands at an offset from the middle of the view when the camera is at a point.</summary>
     /// <remarks>

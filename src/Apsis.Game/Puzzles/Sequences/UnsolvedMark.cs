@@ -2,8 +2,8 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>Marks a rotator as part of a sequence for as long as the sequence's reward is sealed.</summary>
-public sealed class SequenceBadge : Component
+/// <summary>A puzzle's sign, which is shown until the puzzle's reward has been revealed.</summary>
+public sealed class UnsolvedMark : Component
 {
     public required SceneObject Reward { get; init; }
 
