@@ -11,7 +11,7 @@ public static class EmberLevel
         var level = Level.Create(scene, SkyPalette.Ember, LevelSound.Ember);
         var meadow = Meadow.Lay(level.Section());
         var orchard = Orchard.Lay(level.Section(origin: (192, 24)));
-        var rosery = Rosery.Lay(level.Section(origin: (362, 58)));
+        var rosery = Rosery.Lay(level.Section(origin: (357, 58)));
         Join(meadow, orchard, part: 2);
         Join(orchard, rosery, part: 3);
     }

@@ -35,11 +35,11 @@ internal static class Meadow
         var brim = map.Rotator((103, -7.5), Color10);
         var bottom = map.Rotator((111, -10), Color10);
         var farBrim = map.Rotator((119, -7.5), Color10);
-        var spring = map.TimedSequence(reward: (126.5, -2), Color10, seconds: 14, brim, bottom, farBrim);
+        var spring = map.TimedSequence(reward: (126.5, -2), Color10, seconds: 13, brim, bottom, farBrim);
         var last = map.Rotator((134.5, 4), Color1);
         map.PickupTrail(brim, bottom, farBrim, spring, last);
 
-        map.AddLandmark(Landmark.Ember.BlossomTree, seenFrom: (4, 1), offset: (-1, -5));
+        map.AddLandmark(Landmark.Ember.BlossomTree, seenFrom: (0, 0), offset: (7, -7.5), scale: 0.85f);
         map.AddLandmark(Landmark.Ember.RoseGiant, seenFrom: (48, 0), offset: (6, -10));
         map.AddLandmark(Landmark.Ember.Dandelions, seenFrom: (78, 5), offset: (9, 4.5));
         map.AddLandmark(Landmark.Ember.Lanterns, seenFrom: (128, -1), offset: (9, -4));

@@ -15,45 +15,47 @@ internal static class Orchard
         var two = map.Rotator((19.5, -1.5), Color4);
         var three = map.Rotator((10.5, -1.5), Color4);
         var four = map.Rotator((19.5, 5), Color4);
-        var knot = map.OrderedSequence(reward: (28, 8), Color4, one, two, three, four);
-        var lane = map.Rotator((37.5, 5), Color1);
+        map.OrderedSequence(reward: (28, 5), Color4, one, two, three, four);
         map.PickupTrail(first.PointingTo(one), one);
-        map.PickupTrail(knot, lane);
 
         // A windmill: thistles stand between the sails, so the way from each to the next leads over the hub.
-        var hub = map.Rotator((48, 5), Color9);
+        var hub = map.Rotator((43, 5), Color9);
         SceneObject[] sails =
         [
-            map.Rotator((42, 10.5), Color10), map.Rotator((54, 10.5), Color10),
-            map.Rotator((42, -0.5), Color10), map.Rotator((54, -0.5), Color10),
+            map.Rotator((37, 11), Color10), map.Rotator((49, 11), Color10),
+            map.Rotator((49, -1), Color10), map.Rotator((37, -1), Color10),
         ];
-        map.ThistleBank(sails[0], sails[1]);
-        map.ThistleBank(sails[2], sails[3]);
-        var millGate = map.TimedSequence(reward: (60, 5), Color10, seconds: 40, sails);
-        var fork = map.Rotator((71, 4), Color1);
-        map.ZoomArea(centre: (48, 5), extent: (24, 18), viewSize: 11.5f);
+        foreach (var (index, sail) in sails.Index())
+        {
+            map.ThistleBank(sail, sails[(index + 1) % sails.Length]);
+            map.PickupTrail(hub, sail);
+        }
+
+        var millGate = map.TimedSequence(reward: (56.5, 5), Color10, seconds: 36, sails);
+        var fork = map.Rotator((66, 4), Color1);
+        map.ZoomArea(centre: (43, 5), extent: (24, 20), viewSize: 13);
         map.PickupTrail(millGate, fork);
 
         // A hanging vine that counts from its tip: down to the end, and back up to the lantern.
-        var stem = map.Rotator((75, -3), Color6);
-        var leaf = map.Rotator((83, -7.5), Color6);
-        var tip = map.Rotator((76, -13), Color6);
-        map.OrderedSequence(reward: (67, -2.5), Color6, tip, leaf, stem);
-        fork.PointingTo(stem, until: map.Collectible((64.6, -2.9)));
+        var stem = map.Rotator((71, -2.5), Color6);
+        var leaf = map.Rotator((79, -7), Color6);
+        var tip = map.Rotator((72, -12.5), Color6);
+        map.OrderedSequence(reward: (63, -2.8), Color6, tip, leaf, stem);
+        fork.PointingTo(stem, until: map.Collectible((60.4, -3.2)));
         map.PickupRing(tip, count: 8);
 
         // A kite, whose short way across is barred and would not help.
-        var kite = map.RotatorMesh(Color2, (97, 9), (87.5, 14.8), (80.5, 9), (87.5, 3.2));
-        map.Thistle((87.7, 9), size: 1.6f);
-        var tail = map.MeshReward((106, 11.5), kite);
-        var last = map.Rotator((115, 14.5), Color1);
+        var kite = map.RotatorMesh(Color2, (92, 9), (82.5, 14.8), (75.5, 9), (82.5, 3.2));
+        map.Thistle((82.7, 9), size: 1.6f);
+        var tail = map.MeshReward((101, 11.5), kite);
+        var last = map.Rotator((110, 14.5), Color1);
         map.PickupTrail(fork, kite.Children[2]);
         map.PickupTrail(kite.Children[0], tail, last);
 
-        map.AddLandmark(Landmark.Ember.Aqueduct, seenFrom: (2, 0), offset: (-5, 5));
-        map.AddLandmark(Landmark.Ember.Windmill, seenFrom: (40, 5), offset: (-10, -6));
-        map.AddLandmark(Landmark.Ember.BrokenMoon, seenFrom: (76, 4), offset: (-7, 7));
-        map.AddLandmark(Landmark.Ember.BlossomTree, seenFrom: (106, 10), offset: (4, -5), mirrored: true);
+        map.AddLandmark(Landmark.Ember.Aqueduct, seenFrom: (2, 0), offset: (-7, 4));
+        map.AddLandmark(Landmark.Ember.Windmill, seenFrom: (28, 5), offset: (0.5, -7.5));
+        map.AddLandmark(Landmark.Ember.BrokenMoon, seenFrom: (70, 4), offset: (-1, 7));
+        map.AddLandmark(Landmark.Ember.BlossomTree, seenFrom: (110, 14), offset: (7, -6.5), scale: 0.85f, mirrored: true);
         return new Terrace(map, first, last);
     }
 }

@@ -3,7 +3,7 @@ using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>Ember's last terrace, seen from further off: three large figures to draw, a butterfly, a star and a rose.</summary>
+/// <summary>Ember's last terrace, seen from further off: three large figures to draw, a butterfly, a snail and a rose.</summary>
 internal static class Rosery
 {
     public static Terrace Lay(Section map)
@@ -13,19 +13,25 @@ internal static class Rosery
         // The butterfly flies east. Each wing that is closed adds one step to the way on.
         var tail = map.Rotator((10, 2), Color1);
         var body = map.Rotator((20, 2), Color1);
-        var leftWing = map.RotatorMesh(Color9, (28, 14.5), (19.5, 14), (12.5, 11), (20.5, 7));
-        var rightWing = map.RotatorMesh(Color7, (28, -10.5), (19.5, -10), (12.5, -7), (20.5, -3));
+        var leftWing = map.RotatorMesh(Color9, (27.5, 15.5), (18, 14.5), (12, 9), (20.5, 7));
+        var rightWing = map.RotatorMesh(Color7, (27.5, -11.5), (18, -10.5), (12, -5), (20.5, -3));
         var head = map.MeshReward((30, 2), leftWing);
         var feeler = map.MeshReward((40.5, 2), rightWing);
         var fork = map.Rotator((50, 3), Color1);
-        map.ZoomArea(centre: (20, 2), extent: (26, 34), viewSize: 14);
+        map.ZoomArea(centre: (20, 2), extent: (26, 34), viewSize: 12);
         map.PickupTrail(first.PointingTo(tail), tail, body, head, feeler, fork);
 
-        // A star in one stroke, for the second lantern.
-        Spot starCentre = (58, 15);
-        SceneObject[] points = [.. Enumerable.Range(0, 5).Select(i => map.Rotator(starCentre.Towards(234 + 144 * i, 6.2f), Color4))];
-        map.OrderedSequence(reward: (46, 10.5), Color4, points);
-        fork.PointingTo(points[0], until: map.Collectible((43.7, 11.3)));
+        // A snail's shell: find the way in to its middle, and unwind it to the second lantern.
+        Spot middle = (58, 16.5);
+        SceneObject[] whorl =
+        [
+            map.Rotator(middle, Color4), map.Rotator(middle.Towards(-65, 6), Color4),
+            map.Rotator(middle.Towards(15, 7), Color4), map.Rotator(middle.Towards(85, 8), Color4),
+            map.Rotator(middle.Towards(150, 9), Color4), map.Rotator(middle.Towards(208, 10), Color4),
+        ];
+        map.OrderedSequence(reward: (42, 9.8), Color4, whorl);
+        fork.PointingTo(whorl[^1], until: map.Collectible((39.5, 10.6)));
+        map.PickupTrail(whorl[1..]);
 
         // The rose is a mesh and a timed sequence at once: one quick round of its thorny heart opens both steps to the goal.
         Spot heart = (62, -8);
@@ -33,12 +39,13 @@ internal static class Rosery
         map.Thistle(heart, size: 2.4f);
         var stalk = map.TimedSequence(reward: (76, -8), Color10, seconds: 24, [.. rose.Children]);
         var last = map.MeshReward((85.5, -6), rose);
-        map.ZoomArea(centre: (58, 4), extent: (26, 44), viewSize: 13);
+        map.ZoomArea(centre: (58, 5), extent: (26, 46), viewSize: 12);
         map.PickupTrail(fork, rose.Children[1]);
         map.PickupTrail(stalk, last, map.Goal((97, -2), Color6));
 
         map.AddLandmark(Landmark.Ember.Dandelions, seenFrom: (0, 0), offset: (-7, 4.5), mirrored: true);
-        map.AddLandmark(Landmark.Ember.Lanterns, seenFrom: (40, 2), offset: (0, -6.5), mirrored: true);
+        map.AddLandmark(Landmark.Ember.Lanterns, seenFrom: (40, 2), offset: (0, -8), mirrored: true);
+        map.AddLandmark(Landmark.Ember.Aqueduct, seenFrom: (30, 14), offset: (7, 9), mirrored: true);
         map.AddLandmark(Landmark.Ember.RoseGiant, seenFrom: (94, -3), offset: (9, 8), mirrored: true);
         return new Terrace(map, first, last);
     }

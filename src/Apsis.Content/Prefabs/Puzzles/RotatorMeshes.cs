@@ -17,7 +17,8 @@ public static class RotatorMeshes
         section.Level.Manager(RotatorMeshController.Glitter, manager => manager.Add(Glitter()));
         var middle = corners.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / corners.Length;
         var tint = GameSettings.getColor(color);
-        var ring = section.Place("RotatorMeshController", middle).With(new RotatorMeshController { ParticleGuide = Guide(tint) });
+        var guide = Guide(tint, corners.Length > 3 ? (section.ToWorld(corners[2]), section.ToWorld(corners[0])) : null);
+        var ring = section.Place("RotatorMeshController", middle).With(new RotatorMeshController { ParticleGuide = guide });
         foreach (var corner in corners)
         {
             section.Below(ring).Rotator(corner, color).AddChild(RotatorMeshController.Star).With(
@@ -41,9 +42,9 @@ public static class RotatorMeshes
 
     private static LineStrip Outline(Vector3[] rim, Color tint)
     {
-        var outline = new LineStrip { InWorldSpace = false, DrawLayer = DrawLayers.Connectors, Color = tint.WithAlpha(0.42f) };
+        var outline = new LineStrip { InWorldSpace = false, DrawLayer = DrawLayers.Connectors, Color = Color.Lerp(tint, Color.White, 0.5f).WithAlpha(0.3f) };
         outline.SetPoints(rim);
-        outline.SetWidths(0.05f, 0.05f);
+        outline.SetWidths(0.07f, 0.07f);
         return outline;
     }
 
@@ -52,18 +53,21 @@ public static class RotatorMeshes
     {
         var facets = Enumerable.Range(0, rim.Length - 1);
         Vector3[] vertices = [.. facets.SelectMany(i => (Vector3[])[Vector3.Zero, rim[i], rim[i + 1]])];
-        Color[] colors = [.. facets.SelectMany(_ => (Color[])[Color.Lerp(tint, Color.White, 0.5f), tint.WithAlpha(0.6f), tint.WithAlpha(0.12f)])];
+        Color[] colors = [.. facets.SelectMany(_ => (Color[])[tint, tint.WithAlpha(0.75f), tint.WithAlpha(0.15f)])];
         return new MeshView
         {
             Mesh = new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)], Colors: colors),
             DrawLayer = DrawLayers.Background,
-            Alpha = 0.3f,
+            IsAdditive = true,
+            Alpha = 0.36f,
         };
     }
 
-    private static Template Guide(Color tint) => new(() => new SceneObject("MeshGuide").With(
-        new SpriteView("mesh/guide") { Order = 3 },
-        new ParticleEmitter("common/spark")
+    /// <param name="shortCut">The guide turns back at the third corner. Where that is no side of the ring, it travels dark.</param>
+    private static Template Guide(Color tint, (Vector2 From, Vector2 To)? shortCut) => new(() =>
+    {
+        var spark = new SpriteView("mesh/guide") { Order = 3 };
+        var wake = new ParticleEmitter("common/spark")
         {
             Order = 2,
             Palette = new Gradient((0, Color.White), (1, tint)),
@@ -74,7 +78,12 @@ public static class RotatorMeshes
             SizeVariation = 0.6f,
             EndSizeFactor = 0.3f,
             ColorOverLife = Gradient.FadeOut,
-        }));
+        };
+        return new SceneObject("MeshGuide").With(spark, wake, new StateAnimator(new AnimationState("Shine", 1, Shine) { Loops = true }));
+
+        void Shine(float progress) => spark.Enabled = wake.EmissionEnabled =
+            shortCut is not var (from, to) || MathF.Abs(Vector2.Cross(to - from, spark.Object.Position.XY() - from)) > 0.1f;
+    });
 
     private static ParticleEmitter Glitter() => new("common/spark")
     {

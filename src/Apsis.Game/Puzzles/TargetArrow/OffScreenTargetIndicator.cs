@@ -26,12 +26,16 @@ public sealed class OffScreenTargetIndicator : Component
     {
         EventManager.OnEnterInfluenceEvent += EnteredRotator;
         EventManager.OnPickedUpCollectible += PickedUpCollectible;
+        EventManager.OnStopRocket += HideForCutscene;
+        EventManager.OnStartRocket += ShowAgain;
     }
 
     protected override void OnDisable()
     {
         EventManager.OnEnterInfluenceEvent -= EnteredRotator;
         EventManager.OnPickedUpCollectible -= PickedUpCollectible;
+        EventManager.OnStopRocket -= HideForCutscene;
+        EventManager.OnStartRocket -= ShowAgain;
     }
 
     protected override void OnStep()
@@ -68,6 +72,10 @@ public sealed class OffScreenTargetIndicator : Component
             indicator.Get<Image>().FadeTo(alpha, 1);
         }
     }
+
+    private void HideForCutscene() => indicator.SetActive(false);
+
+    private void ShowAgain() => indicator.SetActive(true);
 
     private void EnteredRotator(IPhysicalObjectInfluencer influencer, PhysicalObject physicalObject)
     {
