@@ -17,8 +17,8 @@ public sealed class SequenceTests
 
     private bool IsOpen => reward.Get<RotatorController>().rotatorCollider.IsRunning;
 
-    private static SceneObject[] Marked =>
-        [.. Stage.Current.All<RotatorUnlockOrder>().Where(marker => marker.Object.Get<SpriteView>().Alpha > 0.5f).Select(marker => marker.Object.Parent!)];
+    private static SceneObject[] Marked => [.. Stage.Current.All<RotatorUnlockOrder>()
+        .Where(marker => marker.Object.Get<SpriteView>().Alpha > 0.5f).Select(marker => marker.Object.Parent!)];
 
     [Fact]
     public void ATimedSequenceFailsOnceWhenItsTimeIsUpAndCanThenBeWonInAnyOrderForGood()
@@ -101,8 +101,12 @@ public sealed class SequenceTests
     [InlineData(0, 60, 960, 540 * 1.9, 0)]
     public void TheArrowWaitsAtTheEdgeOfTheScreenForAFarReward(double x, double y, float screenX, float screenY, float angle)
     {
-        using var game = Fly(map => map.OrderedSequence((x, y), Color3, start = map.Start((0, 0), Color1), a = map.Rotator((6, 5), Color1), b = map.Rotator((-3, 6), Color1)));
-        game.Hop(a, start, a, b, start);
+        using var game = Fly(map =>
+        {
+            (start, a) = (map.Start((0, 0), Color1), map.Rotator((6, 5), Color1));
+            map.OrderedSequence((x, y), Color3, a);
+        });
+        game.Hop(a, start);
         game.Wait(6);
         var arrow = Stage.Find<OffScreenTargetIndicator>()!.indicator;
         Assert.InRange(Vector2.Distance(new Vector2(screenX, screenY), arrow.Position.XY()), 0, 2);

@@ -8,7 +8,7 @@ public sealed class TimeAllowanceTests
     [MemberData(nameof(SceneTests.PuzzleLevels), MemberType = typeof(SceneTests))]
     public void EveryTimedSequenceLeavesTheAutopilotAQuarterOfItsTime(int index)
     {
-        for (int seed = 1; seed <= 3; seed++)
+        for (int seed = 1; seed <= 5; seed++)
         {
             using var game = HeadlessGame.StartAt(index, seed);
 

@@ -97,7 +97,11 @@ public sealed class Pilot
                 game.TryWaitUntil(HasStopped, ThinkSeconds / 2);
                 (triedSince, watched) = (Clock.Now, null);
             }
-            else if (!TryToHop(plan, orbit, HasStopped) && Clock.Now - triedSince > PatienceFor(planned))
+            else if (TryToHop(plan, orbit, HasStopped))
+            {
+                triedSince = Clock.Now;
+            }
+            else if (Clock.Now - triedSince > PatienceFor(planned))
             {
                 SetBack(planned, "never came into aim");
                 triedSince = Clock.Now;

@@ -34,14 +34,14 @@ internal static class Rosery
         map.PickupTrail(whorl[1..]);
 
         // The rose is a mesh and a timed sequence at once: one quick round of its thorny heart opens both steps to the goal.
-        Spot heart = (62, -8);
-        var rose = map.RotatorMesh(Color10, [.. Enumerable.Range(0, 5).Select(i => heart.Towards(36 + 72 * i, 6.8f))]);
-        map.Thistle(heart, size: 2.4f);
-        var stalk = map.TimedSequence(reward: (76, -8), Color10, seconds: 24, [.. rose.Children]);
-        var last = map.MeshReward((85.5, -6), rose);
+        Spot heart = (62.5, -8.5);
+        var rose = map.RotatorMesh(Color10, [.. Enumerable.Range(0, 5).Select(i => heart.Towards(36 + 72 * i, 7.5f))]);
+        map.Thistle(heart, size: 3);
+        var stalk = map.TimedSequence(reward: (77, -8.5), Color10, seconds: 26, [.. rose.Children]);
+        var last = map.MeshReward((86.5, -6.5), rose);
         map.ZoomArea(centre: (58, 5), extent: (26, 46), viewSize: 12);
         map.PickupTrail(fork, rose.Children[1]);
-        map.PickupTrail(stalk, last, map.Goal((97, -2), Color6));
+        map.PickupTrail(stalk, last, map.Goal((98, -2.5), Color6));
 
         map.AddLandmark(Landmark.Ember.Dandelions, seenFrom: (0, 0), offset: (-7, 4.5), mirrored: true);
         map.AddLandmark(Landmark.Ember.Lanterns, seenFrom: (40, 2), offset: (0, -8), mirrored: true);
