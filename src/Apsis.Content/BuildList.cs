@@ -43,9 +43,10 @@ public static class BuildList
         new($"Game/Scenes/Menus/{SceneNames.GameMenu}", GameMenuScene.Build),
 
         // For developers
-        new("Game/Scenes/Developer/sceneList", Bare),
+        new($"Game/Scenes/Developer/{SceneListScene.Name}", SceneListScene.Build),
 
-        new("Game/Scenes/Developer/workshop", Bare),
+        // Presses release the rocket only in a level.
+        new("Game/Scenes/Levels/workshop", WorkshopScene.Build),
     ];
 
     private static void Bare(Scene scene) => MainCamera.Add(scene);

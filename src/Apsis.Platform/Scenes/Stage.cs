@@ -29,6 +29,13 @@ public static class Stage
 
     public static SceneLoad LoadInBackground(string name) => LoadInBackground(IndexOf(name));
 
+    /// <summary>The build index of the scene with a name.</summary>
+    public static int IndexOf(string name)
+    {
+        int index = BuildList.ToList().FindIndex(definition => definition.Name == name);
+        return index >= 0 ? index : throw new ArgumentException($"The build list has no scene \"{name}\".", nameof(name));
+    }
+
     /// <summary>The first active object with a name, or at a path of names such as "Rocket/LineStart".</summary>
     public static SceneObject? Find(string path)
     {
@@ -151,12 +158,6 @@ public static class Stage
         ArgumentOutOfRangeException.ThrowIfNegative(buildIndex);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(buildIndex, BuildList.Count);
         return new SceneLoad(buildIndex);
-    }
-
-    private static int IndexOf(string name)
-    {
-        int index = BuildList.ToList().FindIndex(definition => definition.Name == name);
-        return index >= 0 ? index : throw new ArgumentException($"The build list has no scene \"{name}\".", nameof(name));
     }
 
     private static SceneObject? First<T>(IReadOnlyList<SceneObject> objects, T wanted, Func<SceneObject, T, bool> matches)

@@ -17,8 +17,8 @@ public static class Sky
         var view = camera.Object.AddChild("Sky").With(new ScaleWithView());
         view.LocalPosition = new Vector3(0, 0, 30);
 
-        AddGradient(view, "Gradient_Top", palette.Gradient.Top, side: 1);
-        AddGradient(view, "Gradient_bottom", palette.Gradient.Bottom, side: -1);
+        AddGradient(view, ObjectNames.GradientTop, palette.Gradient.Top, side: 1);
+        AddGradient(view, ObjectNames.GradientBottom, palette.Gradient.Bottom, side: -1);
         AddNebulae(view, palette);
         AddFarThings(view, palette);
 

@@ -39,6 +39,10 @@ public static class ObjectNames
     // The robot
     public const string Robot = "Robot";
 
+    // The sky
+    public const string GradientTop = "Gradient_Top";
+    public const string GradientBottom = "Gradient_bottom";
+
     // The game menu
     public const string GameMenuAudioManager = "AudioManager - Game Menu";
     public const string GameMenuTriggers = "GameMenuTriggers";

@@ -16,6 +16,9 @@ public sealed partial class GameStateManager : Component
     /// <summary>False until the save file has had its say, so that a fresh state never replaces progress that was not read.</summary>
     internal bool MayBeSaved { get; set; }
 
+    /// <summary>While set, it takes all that a scene would record of its play, and is never saved.</summary>
+    internal levelData? StandIn { get; set; }
+
     public void setGameStateData(GameState gs)
     {
         string? currentVersion = gameState.version;
@@ -140,5 +143,5 @@ public sealed partial class GameStateManager : Component
         }
     }
 
-    private levelData RecordBefore(int sceneIndex) => gameState.LevelData[sceneIndex - 1];
+    private levelData RecordBefore(int sceneIndex) => StandIn ?? gameState.LevelData[sceneIndex - 1];
 }
