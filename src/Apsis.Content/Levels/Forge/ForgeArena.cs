@@ -16,6 +16,7 @@ internal static class ForgeArena
     private const float ViewSize = 11.5f;
 
     private static readonly Spot Hub = (0, 4.5);
+    private static readonly Spot GoalSpot = (0, 2.6);
 
     /// <returns>The rotator at which the rocket arrives.</returns>
     public static SceneObject Build(Section s, SceneObject wayBack)
@@ -32,14 +33,14 @@ internal static class ForgeArena
 
         // Both ways out are lifted out of sight and reach until the robot is beaten.
         var exits = s.Place("Exits", (0, 0));
-        s.Below(exits).Goal((0, 2.6), Color9);
+        s.Below(exits).Goal(GoalSpot, Color9);
         s.Below(exits).ReturnTransporter((-16, 6.5), wayBack, Color11);
 
         s.Place("GreatWheel", Hub).With(
             new SpriteView("boss/great-wheel") { DrawLayer = DrawLayers.Scenery },
             new RotateSkybox { speed = 2 });
         s.Landmark(Landmark.Forge.Hoard, (0, 0), (16, 3.5), scale: 0.9f);
-        s.Landmark(Landmark.Forge.StarJars, (0, 0), (-16.5, 1.5), scale: 0.8f);
+        s.Landmark(Landmark.Forge.StarJars, (0, 0), (-15.5, -0.5), scale: 0.7f);
 
         // After the robot, whose pupils note where they are before the fight lifts it away.
         var robot = BossRobot.Add(s, (0, 2.8));
@@ -49,7 +50,7 @@ internal static class ForgeArena
             RobotEye = Robot.HitEye,
             Canons = canons,
             LevelGoal = exits,
-            ButterflyParticle = BossRobot.AddButterflies(s, (0, 0.5)),
+            ButterflyParticle = BossRobot.AddButterflies(s, (0, 0.5), GoalSpot),
             RobotHealthSlider = BossRobot.AddHealthBar(s.Level.Scene),
         });
         return arrival;

@@ -42,13 +42,11 @@ internal static class ForgeFoundry
         s.Collectible((125.5, -11));
         s.PickupRing(s.Rotator((130, -11), Color9));
 
-        var climb = s.Rotator((121, 8), Color13);
-        var last = s.Rotator((131, 11.5), Color1);
-        s.PickupTrail(climb, last);
+        var last = s.Rotator((121, 8), Color1);
 
-        s.Landmark(Landmark.Forge.Furnace, (12, 0), (-4, -5));
-        s.Landmark(Landmark.Forge.Crane, (58, 3), (-3, -7));
-        s.Landmark(Landmark.Forge.Works, (112, 0), (9, -1));
+        s.Landmark(Landmark.Forge.Furnace, (14, 0), (0, -6.5));
+        s.Landmark(Landmark.Forge.Crane, (62, 3), (-2, -8.5));
+        s.Landmark(Landmark.Forge.Works, (112, 0), (10, -1));
         return last;
     }
 }

@@ -45,8 +45,8 @@ internal static class ForgeHoard
         var last = s.Rotator((104.5, -0.5), Color7);
         s.PickupTrail(landing, last);
 
-        s.Landmark(Landmark.Forge.Crane, (10, 0), (12, -8), mirrored: true);
-        s.Landmark(Landmark.Forge.Hoard, (58, 0), (1, -6));
+        s.Landmark(Landmark.Forge.Crane, (10, 0), (10, -10), mirrored: true);
+        s.Landmark(Landmark.Forge.Hoard, (60, 0), (1, -7.5));
         s.Landmark(Landmark.Forge.StarJars, (108, 1), (12, 4), mirrored: true);
         return (first, last);
     }

@@ -13,9 +13,9 @@ public static class ForgeLevel
     {
         var level = Level.Create(scene, SkyPalette.Forge, LevelSound.Forge);
         var foundry = level.Section((-58, Depth));
-        var mirrors = level.Section((138, Depth + 40));
-        var hoard = level.Section((325, Depth + 64));
-        var arena = level.Section((520, Depth + 72));
+        var mirrors = level.Section((128, Depth + 36));
+        var hoard = level.Section((310, Depth + 62));
+        var arena = level.Section((505, Depth + 70));
 
         ForgeOpening.Build(level.Section((0, Depth)));
         var foundryEnd = ForgeFoundry.Build(foundry);
@@ -23,9 +23,9 @@ public static class ForgeLevel
         var (hoardStart, hoardEnd) = ForgeHoard.Build(hoard);
         var arenaStart = ForgeArena.Build(arena, wayBack: hoardEnd);
 
-        foundry.Transporter((139, 18), to: mirrorsStart, Color10, part: 2);
+        foundry.Transporter((129, 14), to: mirrorsStart, Color10, part: 2);
         mirrors.ReturnTransporter((-5, -7), to: foundryEnd, Color11);
-        mirrors.Transporter((133, 2), to: hoardStart, Color10, part: 3);
+        mirrors.Transporter((127, 3), to: hoardStart, Color10, part: 3);
         hoard.ReturnTransporter((-6, 6.5), to: mirrorsEnd, Color11);
         hoard.BossTransporter((113, -4.5), to: arenaStart, Color5);
     }

@@ -22,28 +22,28 @@ internal static class ForgeMirrors
         s.Thistle((40.5, 1), size: 1.5f);
 
         // One machine, two uses: the upper plate sends the shot up to a collectible, or down to the lower plate and the way on.
-        s.ZoomArea((81, 6), (42, 34), viewSize: 11.5f);
+        s.ZoomArea((80, 6), (40, 34), viewSize: 11.5f);
         s.Rotator((65, 0), Color1);
-        s.Canon((71, 6), Color5, aim: 0);
+        s.EverFiringCanon((71, 6), Color5, aim: 0);
         s.Rotator((72.5, -1), Color9);
         s.TurningBouncer((79, 6), Color3, slant: 90);
         s.TurningBouncer((79, -1), Color3, slant: 45);
         s.ShieldedRotator((88, -1), Color13);
-        s.Bouncer((79, 13), slant: 45, serves: s.ShieldedRotator((87, 13), Color4));
+        s.Bouncer((79, 13), slant: 45);
+        s.ShieldedRotator((87, 13), Color4);
         s.Collectible((91.5, 14));
         s.PickupRing(s.Rotator((96, 15), Color6));
 
         // A chain of three links, each to be circled against the one before.
-        s.Rotator((97, -3.5), Color2);
-        var last = s.HiddenRotator((124.5, -3), Color1);
+        var last = s.HiddenRotator((118.5, -1.5), Color1);
         var rings = new ColorRings(s, reveals: last);
-        rings.Clockwise((104, -7));
-        rings.CounterClockwise((109.5, -3.5));
-        rings.Clockwise((115.5, -6.5));
+        rings.Clockwise((97.5, -4.5));
+        rings.CounterClockwise((103.5, -1.5));
+        rings.Clockwise((109.5, -4.5));
 
         s.Landmark(Landmark.Forge.Gears, (6, 0), (-2, -5.5));
-        s.Landmark(Landmark.Forge.StarJars, (58, 1), (-3, -8));
-        s.Landmark(Landmark.Forge.Furnace, (112, -4), (4, 4), mirrored: true);
+        s.Landmark(Landmark.Forge.StarJars, (58, 1), (-3, -8.5));
+        s.Landmark(Landmark.Forge.Furnace, (112, -3), (7, -5), mirrored: true);
         return (first, last);
     }
 }

@@ -8,7 +8,7 @@ namespace Apsis.Content.Prefabs;
 /// <summary>Places cannon targets. Both kinds return the target, for the plates that serve it.</summary>
 public static class Shields
 {
-    private const float Radius = 1.45f;
+    private const float Radius = 1.55f;
     private const float SliceAngle = 360f / canonFood.SliceCount;
 
     /// <summary>A shield with a rotator shut inside it.</summary>

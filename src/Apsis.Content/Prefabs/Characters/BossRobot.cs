@@ -26,7 +26,8 @@ public static class BossRobot
     }
 
     /// <summary>A cloud of small butterflies, and a few large ones that flutter off long after it.</summary>
-    public static SceneObject AddButterflies(Section section, Spot at)
+    /// <param name="goal">Where a second flash covers the goal's return, three seconds later.</param>
+    public static SceneObject AddButterflies(Section section, Spot at, Spot goal)
     {
         var swarm = section.Place("Butterflies", at);
         swarm.IsActiveSelf = false;
@@ -42,11 +43,15 @@ public static class BossRobot
         }
 
         swarm.AddChild("Flash").Add(Fires.Flash(0xffd070, size: 16));
+        var herald = swarm.AddChild("GoalFlash", goal.Point - at.Point).With(Fires.Flash(0xffe0a0, size: 14));
+        herald.IsActiveSelf = false;
+        swarm.Add(new StateAnimator(new AnimationState("Wait", 2.95f) { Events = [(1, () => herald.SetActive(true))] }));
         return swarm.With(new ParticleEmitter(Butterfly.Picture)
         {
             DrawLayer = DrawLayers.Foreground,
-            Shape = new EmitterShape { Radius = 2 },
-            StartSize = 0.75f,
+            Shape = new EmitterShape { Radius = 4 },
+            IsAdditive = true,
+            StartSize = 0.65f,
             SizeVariation = 0.6f,
             SpeedVariation = 0.7f,
             AngleVariation = 50,
