@@ -46,7 +46,7 @@ public sealed class BossFightTests
         Assert.Equal(8, game.WaitUntil(() => Fight.ButterflyParticle.IsActive, 9), 0.1f);
         Assert.Equal(3, game.WaitUntil(() => Camera.Main.Sees(Exit.Position), 4), 0.1f);
         Assert.Equal((50, 0), (hits, Fight.RobotHealthSlider.Value));
-        new Pilot(game).Pursue(Goal.Finish(Exit), () => false);
+        new Pilot(game, errands: []).Pursue(Goal.Finish(Exit), () => false);
         Assert.True(GameStateManager.instance.GetSceneCompleted(Forge));
     }
 
@@ -80,12 +80,14 @@ public sealed class BossFightTests
         using var game = StartAtTheGate();
         RideIn(game);
         FightUntil(game, () => !Fight.UpdateScore);
+        var pilot = new Pilot(game, errands: []);
+        pilot.GoTo(Fight.Canons[0]);
         game.Wait(12);
         int punches = 0;
         EventManager.OnCameraShake += (_, _) => punches++;
 
-        var pilot = new Pilot(game);
-        pilot.GoTo(WayBack.Get<TransporterController>().transporterEnd);
+        game.LeaveFor(WayBack);
+        game.WaitForOrbit(WayBack.Get<TransporterController>().transporterEnd);
         Assert.True(Camera.Main.Sees(Rocket.Position));
         Assert.Equal(12, PlayerCharacterController.InScene.maxRayLength);
 
@@ -93,6 +95,7 @@ public sealed class BossFightTests
         game.Wait(20);
         Assert.Equal((0, false), (punches, Fight.RobotHealthSlider.IsRunning));
         pilot.Pursue(Goal.Finish(Exit), () => false);
+        Assert.True(GameStateManager.instance.GetSceneCompleted(Forge));
     }
 
     [Theory]

@@ -39,8 +39,8 @@ internal static class ForgeArena
         s.Place("GreatWheel", Hub).With(
             new SpriteView("boss/great-wheel") { DrawLayer = DrawLayers.Scenery },
             new RotateSkybox { speed = 2 });
-        s.Landmark(Landmark.Forge.Hoard, (0, 0), (16, 3.5), scale: 0.9f);
-        s.Landmark(Landmark.Forge.StarJars, (0, 0), (-15.5, -0.5), scale: 0.7f);
+        s.AddLandmark(Landmark.Forge.Hoard, (0, 0), (16, 3.5), scale: 0.9f);
+        s.AddLandmark(Landmark.Forge.StarJars, (0, 0), (-15.5, -0.5), scale: 0.7f);
 
         // After the robot, whose pupils note where they are before the fight lifts it away.
         var robot = BossRobot.Add(s, (0, 2.8));

@@ -44,9 +44,9 @@ internal static class ForgeFoundry
 
         var last = s.Rotator((121, 8), Color1);
 
-        s.Landmark(Landmark.Forge.Furnace, (14, 0), (0, -6.5));
-        s.Landmark(Landmark.Forge.Crane, (62, 3), (-2, -8.5));
-        s.Landmark(Landmark.Forge.Works, (112, 0), (10, -1));
+        s.AddLandmark(Landmark.Forge.Furnace, (14, 0), (0, -6.5));
+        s.AddLandmark(Landmark.Forge.Crane, (62, 3), (-2, -8.5));
+        s.AddLandmark(Landmark.Forge.Works, (112, 0), (10, -1));
         return last;
     }
 }

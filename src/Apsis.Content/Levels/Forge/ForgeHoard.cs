@@ -31,7 +31,7 @@ internal static class ForgeHoard
         // Closing the crucible casts the last canon in its middle.
         Spot crucible = (73, 1);
         var mould = s.RotatorMesh(Color9, [.. Enumerable.Range(0, 5).Select(corner => crucible.Towards(36 + 72 * corner, 6.2f))]);
-        s.HiddenRotator(crucible, Color5).RevealedBy(mould).WithCanon(aim: 180, fireRate: 0.4f, turns: true);
+        s.MeshReward(crucible, mould).WithCanon(aim: 180, fireRate: 0.4f, turns: true);
         s.ShieldedRotator((85.5, 1), Color13);
 
         // Before the gate to the arena, a canon that must be dragged into place.
@@ -45,9 +45,9 @@ internal static class ForgeHoard
         var last = s.Rotator((104.5, -0.5), Color7);
         s.PickupTrail(landing, last);
 
-        s.Landmark(Landmark.Forge.Crane, (10, 0), (10, -10), mirrored: true);
-        s.Landmark(Landmark.Forge.Hoard, (60, 0), (1, -7.5));
-        s.Landmark(Landmark.Forge.StarJars, (108, 1), (12, 4), mirrored: true);
+        s.AddLandmark(Landmark.Forge.Crane, (10, 0), (10, -10), mirrored: true);
+        s.AddLandmark(Landmark.Forge.Hoard, (60, 0), (1, -7.5));
+        s.AddLandmark(Landmark.Forge.StarJars, (108, 1), (12, 4), mirrored: true);
         return (first, last);
     }
 }

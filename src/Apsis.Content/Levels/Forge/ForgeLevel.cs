@@ -14,8 +14,8 @@ public static class ForgeLevel
         var level = Level.Create(scene, SkyPalette.Forge, LevelSound.Forge);
         var foundry = level.Section((-58, Depth));
         var mirrors = level.Section((128, Depth + 36));
-        var hoard = level.Section((310, Depth + 62));
-        var arena = level.Section((505, Depth + 70));
+        var hoard = level.Section((312, Depth + 62));
+        var arena = level.Section((507, Depth + 70));
 
         ForgeOpening.Build(level.Section((0, Depth)));
         var foundryEnd = ForgeFoundry.Build(foundry);
@@ -29,8 +29,4 @@ public static class ForgeLevel
         hoard.ReturnTransporter((-6, 6.5), to: mirrorsEnd, Color11);
         hoard.BossTransporter((113, -4.5), to: arenaStart, Color5);
     }
-
-    /// <summary>Places a landmark that stands at an offset in the view from a place of a section.</summary>
-    internal static void Landmark(this Section section, Landmark landmark, Spot seenFrom, Spot offset, float scale = 1, bool mirrored = false) =>
-        section.Level.Scene.AddLandmark(landmark, section.ToWorld(seenFrom), offset, scale, mirrored: mirrored);
 }

@@ -41,9 +41,9 @@ internal static class ForgeMirrors
         rings.CounterClockwise((103.5, -1.5));
         rings.Clockwise((109.5, -4.5));
 
-        s.Landmark(Landmark.Forge.Gears, (6, 0), (-2, -5.5));
-        s.Landmark(Landmark.Forge.StarJars, (58, 1), (-3, -8.5));
-        s.Landmark(Landmark.Forge.Furnace, (112, -3), (7, -5), mirrored: true);
+        s.AddLandmark(Landmark.Forge.Gears, (6, 0), (-2, -5.5));
+        s.AddLandmark(Landmark.Forge.StarJars, (58, 1), (-3, -8.5));
+        s.AddLandmark(Landmark.Forge.Furnace, (112, -3), (7, -5), mirrored: true);
         return (first, last);
     }
 }

@@ -22,6 +22,6 @@ internal static class ForgeOpening
             new CircleTrigger(4),
             new StartRobot { IntroCanon = canon, Rocket = s.Level.Rocket, RobotEye = Robot.HitEye }));
 
-        s.Landmark(Landmark.Forge.MoltenWorld, (-90, 0), (-4, -7.5));
+        s.AddLandmark(Landmark.Forge.MoltenWorld, (-90, 0), (-4, -7.5));
     }
 }
