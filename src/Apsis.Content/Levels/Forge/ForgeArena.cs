@@ -34,7 +34,7 @@ internal static class ForgeArena
         // Both ways out are lifted out of sight and reach until the robot is beaten.
         var exits = s.Place("Exits", (0, 0));
         s.Below(exits).Goal(GoalSpot, Color9);
-        s.Below(exits).ReturnTransporter((-16, 6.5), wayBack, Color11);
+        s.Below(exits).ReturnTransporter((-15, 4.8), wayBack, Color11);
 
         s.Place("GreatWheel", Hub).With(
             new SpriteView("boss/great-wheel") { DrawLayer = DrawLayers.Scenery },

@@ -42,8 +42,8 @@ public static class BossRobot
             flight.Add(new StateAnimator(new AnimationState("Fly", 9 + 12 * pace, t => Fly(flight, heading, t))));
         }
 
-        swarm.AddChild("Flash").Add(Fires.Flash(0xffd070, size: 16));
-        var herald = swarm.AddChild("GoalFlash", goal.Point - at.Point).With(Fires.Flash(0xffe0a0, size: 14));
+        swarm.AddChild("Flash").Add(Fires.Flash(0xffd070, size: 10));
+        var herald = swarm.AddChild("GoalFlash", goal.Point - at.Point).With(Fires.Flash(0xffc060, size: 8));
         herald.IsActiveSelf = false;
         swarm.Add(new StateAnimator(new AnimationState("Wait", 2.95f) { Events = [(1, () => herald.SetActive(true))] }));
         return swarm.With(new ParticleEmitter(Butterfly.Picture)

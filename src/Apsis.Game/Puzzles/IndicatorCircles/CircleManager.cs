@@ -25,6 +25,7 @@ public sealed class CircleManager : Component
         EventManager.OnPlayerStoppedPointedAtEvent += stoppedPointedAt;
         EventManager.OnEnterInfluenceEvent += drawWaveCirclesFirstRotator;
         EventManager.onConnectorLineDone += waveCircles;
+        EventManager.OnStopRocket += FadeOutRing;
     }
 
     protected override void OnDisable()
@@ -34,6 +35,7 @@ public sealed class CircleManager : Component
         EventManager.OnPlayerStoppedPointedAtEvent -= stoppedPointedAt;
         EventManager.OnEnterInfluenceEvent -= drawWaveCirclesFirstRotator;
         EventManager.onConnectorLineDone -= waveCircles;
+        EventManager.OnStopRocket -= FadeOutRing;
     }
 
     protected override void OnStart()
