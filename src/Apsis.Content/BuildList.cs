@@ -23,7 +23,7 @@ public static class BuildList
 
         new("Game/Scenes/Narrative/trees", TreesStory.Build),
 
-        new("Game/Scenes/Levels/dusk", Bare),
+        new("Game/Scenes/Levels/dusk", DuskLevel.Build),
 
         new("Game/Scenes/Narrative/runner", RunnerStory.Build),
 

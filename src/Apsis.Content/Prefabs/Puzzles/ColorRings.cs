@@ -9,7 +9,7 @@ public sealed class ColorRings
 {
     private const string Band = "color-ring/band";
 
-    private static readonly Color Unlit = Color.Hex(0x2c2358);
+    private static readonly Color Unlit = Color.Hex(0x51448e);
 
     private readonly Section members;
     private readonly ColorGroup color;
@@ -38,9 +38,9 @@ public sealed class ColorRings
         ring.Add(new RotatorColorize
         {
             goalFillAmount = counterClockwise ? 1 : 0,
-            Background = ring.AddChild("Background").With(new SpriteView(Band) { Color = counterClockwise ? Unlit : lit, Order = -3 }),
+            Background = ring.AddChild("Background").With(new SpriteView(Band) { Color = counterClockwise ? Unlit : lit, Order = 2 }),
             canvasImage = ring.AddChild("Fill").With(
-                new Image(Band) { Color = counterClockwise ? lit : Unlit, Order = -2, FillsClockwise = false, FillAmount = 0.5f }),
+                new Image(Band) { Color = counterClockwise ? lit : Unlit, Order = 3, FillsClockwise = false, FillAmount = 0.5f }),
         });
         rotator.AddOrbitArrows(ObjectNames.ColorIcon, counterClockwise);
         return rotator;

@@ -1,0 +1,22 @@
+using Apsis.Content.Prefabs;
+using static Apsis.Game.Core.ColorGroup;
+
+namespace Apsis.Content.Levels;
+
+/// <summary>The second level, where the direction of an orbit matters. Its sections lie one above the other: east, west, and east again.</summary>
+public static class DuskLevel
+{
+    public static void Build(Scene scene)
+    {
+        var level = Level.Create(scene, SkyPalette.Dusk, LevelSound.Dusk);
+        var garden = new ClockGarden(level.Section(origin: (-20, 0)));
+        var ferries = new Ferries(level.Section(origin: (120, 62)));
+        var orrery = new Orrery(level.Section(origin: (-8, 135)));
+
+        // Each way back ends beside the collectible of the section before.
+        garden.Map.Transporter((128, 7), to: ferries.Arrival, Color10, part: 2);
+        ferries.Map.ReturnTransporter((-7, -5), to: garden.Crest, Color11);
+        ferries.Map.Transporter((-141, 26), to: orrery.Arrival, Color10, part: 3);
+        orrery.Map.ReturnTransporter((6, -6), to: ferries.Tinderbox, Color11);
+    }
+}

@@ -1,0 +1,87 @@
+using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
+using Apsis.Game.Objects;
+using static Apsis.Game.Core.ColorGroup;
+
+namespace Apsis.Content.Levels;
+
+/// <summary>Dusk's second section, flown westwards: wheels on rails, gems that open cages, and fire.</summary>
+internal sealed class Ferries
+{
+    public Ferries(Section map)
+    {
+        Map = map;
+        Arrival = map.Rotator((0, 0), Color10);
+        var quay = map.Rotator((-7, 5), Color10);
+        map.PickupTrail(Arrival, quay);
+
+        // A wheel plies between two shores.
+        map.MovingRotator(Color7, (-15, 6), (-20, 7.5), (-25, 6));
+        map.Rotator((-34, 5), Color1);
+
+        // Two gems lie on orbits, and the third on the flight between them.
+        map.Rotator((-41.5, 9.5), Color1);
+        map.Rotator((-43, 2), Color1);
+        var caged = map.Rotator((-51, 7), Color13);
+        map.PickupTarget(caged, Color13, (-41.5, 11.05), (-43, 0.45), (-43.5, 6));
+        var jetty = map.Rotator((-60.5, 4), Color1);
+        map.PickupTrail(caged, jetty);
+
+        // This wheel waits for its passenger, and then dips through the gems like a ladle.
+        map.WaitingRotator(Color7, (-68, 2), (-71, -1), (-75.5, -2), (-79, 0.5));
+        var ladled = map.Rotator((-86.5, 4), Color2);
+        map.PickupTarget(ladled, Color2, (-70.3, -2.2), (-72.9, -0.1), (-75.3, -3.3), (-77.6, 1.1));
+
+        // A flame, and a hedge in the way.
+        var hearth = map.Rotator((-96, 8), Color5);
+        map.PickupTrail(ladled, hearth);
+        map.Fire(on: hearth);
+        map.Hedge((-101.5, 4.7), (-101.5, 11.3));
+
+        // This flame is too brief to carry to the wreath round the collectible, but a fuse leads there.
+        Tinderbox = map.Rotator((-107, 8), Color5);
+        map.Fire(on: Tinderbox, seconds: 6);
+        Spot[] fuse = [(-110.5, 2.8), (-113.2, 1.9), (-116, 2), (-118.7, 2.8), (-121.5, 3), (-124.1, 2), (-126.3, 0.3), (-128.7, -1.1), (-131.4, -1.5)];
+        Array.ForEach(fuse, at => map.Bramble(at));
+        Spot nest = (-139, 0);
+        for (int i = 0; i < 14; i++)
+        {
+            map.Bramble(nest.Towards(45 + 360f / 14 * i, 5.1f));
+        }
+
+        map.Fire(on: map.Rotator(nest, Color5), angle: 225);
+        map.Collectible(nest.Towards(45, 3));
+
+        // A run beside the burning fuse, and up past the robot.
+        SceneObject[] run =
+        [
+            Tinderbox, map.Rotator((-115, 11), Color7), map.Rotator((-123.5, 10.5), Color9), map.Rotator((-132, 7), Color1),
+            map.Rotator((-139, 13), Color10), map.Rotator((-144.5, 19), Color10),
+        ];
+        foreach (var (from, to) in run.Zip(run.Skip(1)))
+        {
+            map.PickupTrail(from, to);
+        }
+
+        AddRobot(map, (-150.5, 11.5));
+
+        map.Sight(Landmark.Dusk.TwinRings, from: (-16, 6), offset: (-3, -5));
+        map.Sight(Landmark.Dusk.Mushrooms, from: (-72, 0), offset: (-2, 4.5));
+        map.Sight(Landmark.Dusk.StairTower, from: (-120, 10), offset: (2, 4), mirrored: true);
+    }
+
+    public Section Map { get; }
+
+    public SceneObject Arrival { get; }
+
+    /// <summary>Where the fuse is lit.</summary>
+    public SceneObject Tinderbox { get; }
+
+    /// <summary>It watches the last rotator but one, and is startled by the hop to the last. No view reaches its hiding place.</summary>
+    private static void AddRobot(Section map, Spot at)
+    {
+        const float scale = 0.75f;
+        var robot = new Robot(nameof(RobotLevel2), map.ToWorld(at), DrawLayers.Background, scale, butterflies: 2);
+        map.Level.Scene.Add(robot.Root).With(new CircleTrigger(9.2f / scale), new RobotLevel2());
+    }
+}
