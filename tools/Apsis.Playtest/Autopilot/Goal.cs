@@ -44,7 +44,7 @@ public sealed record Goal(string What)
         return new Goal($"touch {Describe(trigger.Object)}")
         {
             IsMetBy = hop => trigger.DistanceTo(hop.NearestTo(place)) <= reach,
-            IsMetIn = orbit => trigger.DistanceTo(NearestOnOrbit(orbit.Zone.Centre, place)) <= reach,
+            IsMetIn = orbit => orbit.Zone.Places.Any(centre => trigger.DistanceTo(NearestOnOrbit(centre, place)) <= reach),
         };
     }
 

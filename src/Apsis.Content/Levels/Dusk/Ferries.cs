@@ -41,12 +41,13 @@ internal sealed class Ferries
         // This flame is too brief to carry to the wreath round the collectible, but a fuse leads there.
         Tinderbox = map.Rotator((-107, 8), Color5);
         map.Fire(on: Tinderbox, seconds: 6);
-        Spot[] fuse = [(-110.5, 2.8), (-113.2, 1.9), (-116, 2), (-118.7, 2.8), (-121.5, 3), (-124.1, 2), (-126.3, 0.3), (-128.7, -1.1), (-131.4, -1.5)];
-        Array.ForEach(fuse, at => map.Bramble(at));
+        map.Fuse(
+            (-108.5, 2.6), (-110.8, 2.2), (-113, 2.9), (-115.1, 4), (-117.4, 4.6), (-119.8, 4.4),
+            (-122, 3.5), (-124, 2.2), (-125.8, 0.7), (-127.8, -0.5), (-130, -1.2), (-132.2, -1.2));
         Spot nest = (-139, 0);
         for (int i = 0; i < 14; i++)
         {
-            map.Bramble(nest.Towards(45 + 360f / 14 * i, 5.1f));
+            map.Bramble(nest.Towards(45 + 360f / 14 * i, 5.1f), aimable: false);
         }
 
         map.Fire(on: map.Rotator(nest, Color5), angle: 225);

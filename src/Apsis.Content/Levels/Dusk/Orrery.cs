@@ -18,8 +18,8 @@ internal sealed class Orrery
         rings.CounterClockwise((16, 11.5));
         rings.Clockwise((24.5, 7.5));
         map.Rotator((17, 4), Color10);
-        map.Thistle((13.2, 8.6));
-        map.Thistle((21.7, 10.4));
+        map.Thistle((13, 8.7));
+        map.Thistle((21.5, 10));
 
         // Five gems circle nothing, until the kite round them is closed.
         Spot heart = (50.5, 9);

@@ -23,13 +23,14 @@ public static class Fires
         return fire.With(new CircleTrigger(0.5f), new PickupFire { fireTime = seconds }, Embers(rate: 7, count: 0, speed: 0.4f));
     }
 
-    /// <summary>A dry tangle, 1 in radius, that can be aimed at. Burning, it lights the others whose centres are within 3.9.</summary>
-    public static SceneObject Bramble(this Section section, Spot at)
+    /// <summary>A dry tangle, 1 in radius, that lights the others whose centres are within 3.9 when it burns.</summary>
+    /// <param name="aimable">Not for one that a chain may burn away while the rocket flies at it: the rocket would be lost.</param>
+    public static SceneObject Bramble(this Section section, Spot at, bool aimable = true)
     {
         var bramble = section.Place("Bramble", at).AsObstacle(new PhysicalInfluence_Burnable(), BrambleRadius, "fire/bramble", 0xe8b878);
         var (look, zone) = (bramble.GetChild(Obstacles.Look), bramble.GetChild(Obstacles.Zone));
         look.Angle = 137 * bramble.SiblingIndex;
-        zone.Layer = Layers.PathInfluencors;
+        zone.Layer = aimable ? Layers.PathInfluencors : Layers.Default;
 
         var explosion = bramble.AddChild("Explosion");
         explosion.IsActiveSelf = false;
@@ -46,13 +47,22 @@ public static class Fires
         return bramble;
     }
 
-    /// <summary>A row of brambles from end to end, too close for the rocket to slip through. One spark takes them all.</summary>
+    /// <summary>A row of brambles between two rotators: the aim gets through, but not the rocket. One spark takes them all.</summary>
     public static void Hedge(this Section section, Spot from, Spot to)
     {
         int gaps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / 2.2f));
         for (int i = 0; i <= gaps; i++)
         {
-            section.Bramble(Vector2.Lerp(from, to, (float)i / gaps));
+            section.Bramble(Vector2.Lerp(from, to, (float)i / gaps), aimable: false);
+        }
+    }
+
+    /// <summary>A chain of brambles that is lit by flying into the first.</summary>
+    public static void Fuse(this Section section, params Spot[] places)
+    {
+        foreach (var (index, at) in places.Index())
+        {
+            section.Bramble(at, aimable: index == 0);
         }
     }
 
