@@ -79,7 +79,7 @@ public sealed class ObstacleTests
         static SceneObject[] Standing() => [.. Stage.Current.All<PhysicalInfluence_Burnable>()
             .Where(zone => zone.Object.Get<Trigger>().IsRunning).Select(zone => zone.Object.Parent!)];
 
-        game.LeaveFor(Standing()[3]);
+        game.LeaveFor(beyond);
         game.WaitForOrbit(home);
         Assert.Equal(8, Standing().Length);
 

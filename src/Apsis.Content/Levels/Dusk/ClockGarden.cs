@@ -20,7 +20,7 @@ internal sealed class ClockGarden
         map.PickupTrail(firstGate, fork);
 
         // A pair that look alike, but the geared one runs against the orbit.
-        var pairGate = map.HiddenRotator((49.5, 1), Color6);
+        var pairGate = map.HiddenRotator((49.5, 1), Color4);
         var pair = new Dials(map, pairGate);
         pair.Add((40, 3.5), from: 45, to: 270);
         pair.Add((41, -3.5), from: 45, to: 270, reversed: true);
@@ -46,14 +46,14 @@ internal sealed class ClockGarden
         map.PickupTrail(ringGate, waist);
 
         // A figure of eight: the hop from one ring to the other has to turn the rocket about.
-        var eightGate = map.HiddenRotator((115, -4), Color12);
+        var eightGate = map.HiddenRotator((115, -4), Color3);
         var eight = new ColorRings(map, eightGate);
         eight.CounterClockwise((106.5, -3));
         eight.Clockwise((107, -9.5));
         map.PickupTrail(eightGate, map.Rotator((124, 0), Color10));
 
         map.Sight(Landmark.Dusk.Crescent, from: (4, 1), offset: (-7, 4), scale: 0.8f);
-        map.Sight(Landmark.Dusk.Observatory, from: (28, -2), offset: (3, -5));
+        map.Sight(Landmark.Dusk.Observatory, from: (28, -2), offset: (0, -5));
         map.Sight(Landmark.Dusk.StoneGate, from: (84, 2), offset: (-6, -5));
         map.Sight(Landmark.Dusk.CrystalSpires, from: (118, -3), offset: (9, -4));
     }

@@ -10,13 +10,13 @@ public static class DuskLevel
     {
         var level = Level.Create(scene, SkyPalette.Dusk, LevelSound.Dusk);
         var garden = new ClockGarden(level.Section(origin: (-20, 0)));
-        var ferries = new Ferries(level.Section(origin: (120, 62)));
+        var ferries = new Ferries(level.Section(origin: (112, 62)));
         var orrery = new Orrery(level.Section(origin: (-8, 135)));
 
         // Each way back ends beside the collectible of the section before.
-        garden.Map.Transporter((128, 7), to: ferries.Arrival, Color10, part: 2);
+        garden.Map.Transporter((126, 7.5), to: ferries.Arrival, Color10, part: 2);
         ferries.Map.ReturnTransporter((-7, -5), to: garden.Crest, Color11);
-        ferries.Map.Transporter((-141, 26), to: orrery.Arrival, Color10, part: 3);
+        ferries.Map.Transporter((-133, 25.5), to: orrery.Arrival, Color10, part: 3);
         orrery.Map.ReturnTransporter((6, -6), to: ferries.Tinderbox, Color11);
     }
 }

@@ -8,6 +8,8 @@ namespace Apsis.Content.Levels;
 /// <summary>Dusk's second section, flown westwards: wheels on rails, gems that open cages, and fire.</summary>
 internal sealed class Ferries
 {
+    private const int WreathBrambles = 14;
+
     public Ferries(Section map)
     {
         Map = map;
@@ -38,37 +40,36 @@ internal sealed class Ferries
         map.Fire(on: hearth);
         map.Hedge((-101.5, 4.7), (-101.5, 11.3));
 
-        // This flame is too brief to carry to the wreath round the collectible, but a fuse leads there.
+        // This flame is brief, but a fuse carries it to the wreath round the collectible. The wide view shows both ends.
         Tinderbox = map.Rotator((-107, 8), Color5);
         map.Fire(on: Tinderbox, seconds: 6);
-        map.Fuse(
-            (-108.5, 2.6), (-110.8, 2.2), (-113, 2.9), (-115.1, 4), (-117.4, 4.6), (-119.8, 4.4),
-            (-122, 3.5), (-124, 2.2), (-125.8, 0.7), (-127.8, -0.5), (-130, -1.2), (-132.2, -1.2));
-        Spot nest = (-139, 0);
-        for (int i = 0; i < 14; i++)
+        map.Fuse((-108.5, 2.4), (-110.8, 2), (-113, 2.7), (-115.3, 3), (-117.5, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
+        Spot nest = (-131, 0);
+        for (int i = 0; i < WreathBrambles; i++)
         {
-            map.Bramble(nest.Towards(45 + 360f / 14 * i, 5.1f), aimable: false);
+            map.Bramble(nest.Towards(45 + 360f / WreathBrambles * i, 5.1f), aimable: false);
         }
 
         map.Fire(on: map.Rotator(nest, Color5), angle: 225);
         map.Collectible(nest.Towards(45, 3));
+        map.ZoomArea((-116, 6), (27, 18), viewSize: 13);
 
         // A run beside the burning fuse, and up past the robot.
         SceneObject[] run =
         [
-            Tinderbox, map.Rotator((-115, 11), Color7), map.Rotator((-123.5, 10.5), Color9), map.Rotator((-132, 7), Color1),
-            map.Rotator((-139, 13), Color10), map.Rotator((-144.5, 19), Color10),
+            Tinderbox, map.Rotator((-115.5, 10.5), Color7), map.Rotator((-124, 7), Color1),
+            map.Rotator((-131.5, 12.5), Color10), map.Rotator((-137, 18.5), Color10),
         ];
         foreach (var (from, to) in run.Zip(run.Skip(1)))
         {
             map.PickupTrail(from, to);
         }
 
-        AddRobot(map, (-150.5, 11.5));
+        AddRobot(map, (-141.5, 10.5));
 
         map.Sight(Landmark.Dusk.TwinRings, from: (-16, 6), offset: (-3, -5));
-        map.Sight(Landmark.Dusk.Mushrooms, from: (-72, 0), offset: (-2, 4.5));
-        map.Sight(Landmark.Dusk.StairTower, from: (-120, 10), offset: (2, 4), mirrored: true);
+        map.Sight(Landmark.Dusk.Mushrooms, from: (-70, 0), offset: (-3, 4), scale: 0.85f);
+        map.Sight(Landmark.Dusk.StairTower, from: (-122, 10), offset: (5, 4), mirrored: true);
     }
 
     public Section Map { get; }
@@ -83,6 +84,6 @@ internal sealed class Ferries
     {
         const float scale = 0.75f;
         var robot = new Robot(nameof(RobotLevel2), map.ToWorld(at), DrawLayers.Background, scale, butterflies: 2);
-        map.Level.Scene.Add(robot.Root).With(new CircleTrigger(9.2f / scale), new RobotLevel2());
+        map.Level.Scene.Add(robot.Root).With(new BoxTrigger(12 / scale, 24 / scale), new RobotLevel2());
     }
 }

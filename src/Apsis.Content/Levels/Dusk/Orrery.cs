@@ -23,12 +23,12 @@ internal sealed class Orrery
 
         // Five gems circle nothing, until the kite round them is closed.
         Spot heart = (50.5, 9);
-        var kite = map.RotatorMesh(Color6, (59.5, 9), (50.5, 15), (42, 9), (50.5, 3));
-        map.HiddenRotator(heart, Color6).RevealedBy(kite);
+        var kite = map.RotatorMesh(Color9, (59.5, 9), (50.5, 15), (42, 9), (50.5, 3));
+        map.HiddenRotator(heart, Color9).RevealedBy(kite);
         var caged = map.Rotator((68, 5.5), Color13);
         map.PickupTarget(caged, Color13, [.. Enumerable.Range(0, 5).Select(i => heart.Towards(90 + 72 * i, 1.55f))]);
         map.PickupTrail(ringGate, kite.Children[2]);
-        map.ZoomArea(heart, (22, 18), viewSize: 10.5f);
+        map.ZoomArea(heart, (22, 18), viewSize: 11.5f);
 
         // A race with a hedge across its track: burn first, then run.
         var hearth = map.Rotator((77, 3), Color5);

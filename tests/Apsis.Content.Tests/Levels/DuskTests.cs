@@ -1,0 +1,22 @@
+using Apsis.Game.Objects;
+
+namespace Apsis.Content.Tests.Levels;
+
+public sealed class DuskTests
+{
+    private const int Dusk = 5;
+
+    [Fact]
+    public void TheRobotIsSeenAtRestAndVanishesOutOfSight()
+    {
+        using var game = HeadlessGame.StartAt(Dusk);
+        var robot = Stage.Find<RobotLevel2>()!.Object;
+        var (post, wasSeen) = (robot.Position, false);
+        game.FramePlayed += () => wasSeen |= robot.Position == post && Camera.Main.Sees(post);
+        new Pilot(game).FlyUntil(() => !robot.IsActive);
+
+        Assert.True(wasSeen);
+        Assert.Equal(RobotLevel2.HidingPlaceX, robot.Position.X);
+        Assert.False(Camera.Main.Sees(robot.Position + 5 * Vector3.UnitX));
+    }
+}
