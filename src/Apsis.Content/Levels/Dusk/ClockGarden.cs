@@ -30,10 +30,7 @@ internal sealed class ClockGarden
         var shoulder = map.Rotator((64, 9.5), Color9);
         Crest = map.Rotator((72, 10), Color7);
         var descent = map.Rotator((79, 6), Color9);
-        map.PickupTrail(pairGate, rise);
-        map.PickupTrail(rise, shoulder);
-        map.PickupTrail(shoulder, Crest);
-        map.PickupTrail(Crest, descent);
+        map.PickupTrail(pairGate, rise, shoulder, Crest, descent);
 
         // Under the arch hangs its pendulum: the mark lies between two steps, and only the pawl trips the pointer on to it.
         new Dials(map, map.HiddenRotator((68, -5.5), Color4)).Add((68, 2.3), from: 180, to: 65, block: 315);
@@ -52,10 +49,10 @@ internal sealed class ClockGarden
         eight.Clockwise((107, -9.5));
         map.PickupTrail(eightGate, map.Rotator((124, 0), Color10));
 
-        map.Sight(Landmark.Dusk.Crescent, from: (4, 1), offset: (-7, 4), scale: 0.8f);
-        map.Sight(Landmark.Dusk.Observatory, from: (28, -2), offset: (0, -5));
-        map.Sight(Landmark.Dusk.StoneGate, from: (84, 2), offset: (-6, -5));
-        map.Sight(Landmark.Dusk.CrystalSpires, from: (118, -3), offset: (9, -4));
+        map.AddLandmark(Landmark.Dusk.Crescent, seenFrom: (4, 1), offset: (-7, 4), scale: 0.8f);
+        map.AddLandmark(Landmark.Dusk.Observatory, seenFrom: (28, -2), offset: (0, -5));
+        map.AddLandmark(Landmark.Dusk.StoneGate, seenFrom: (84, 2), offset: (-6, -5));
+        map.AddLandmark(Landmark.Dusk.CrystalSpires, seenFrom: (118, -3), offset: (9, -4));
     }
 
     public Section Map { get; }

@@ -43,7 +43,8 @@ internal sealed class Ferries
         // This flame is brief, but a fuse carries it to the wreath round the collectible. The wide view shows both ends.
         Tinderbox = map.Rotator((-107, 8), Color5);
         map.Fire(on: Tinderbox, seconds: 6);
-        map.Fuse((-108.5, 2.4), (-110.8, 2), (-113, 2.7), (-115.3, 3), (-117.5, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
+        map.Fuse(
+            (-106.6, 2.2), (-108.8, 1.6), (-111, 2), (-113.1, 2.8), (-115.3, 3), (-117.5, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
         Spot nest = (-131, 0);
         for (int i = 0; i < WreathBrambles; i++)
         {
@@ -54,22 +55,15 @@ internal sealed class Ferries
         map.Collectible(nest.Towards(45, 3));
         map.ZoomArea((-116, 6), (27, 18), viewSize: 13);
 
-        // A run beside the burning fuse, and up past the robot.
-        SceneObject[] run =
-        [
-            Tinderbox, map.Rotator((-115.5, 10.5), Color7), map.Rotator((-124, 7), Color1),
-            map.Rotator((-131.5, 12.5), Color10), map.Rotator((-137, 18.5), Color10),
-        ];
-        foreach (var (from, to) in run.Zip(run.Skip(1)))
-        {
-            map.PickupTrail(from, to);
-        }
-
+        // A run beside the burning fuse, and up past the robot. It bends out of aim of the fuse's head, which may burn away.
+        map.PickupTrail(
+            Tinderbox, map.Rotator((-117.5, 13.5), Color7), map.Rotator((-124, 7), Color1),
+            map.Rotator((-131.5, 12.5), Color10), map.Rotator((-137, 18.5), Color10));
         AddRobot(map, (-141.5, 10.5));
 
-        map.Sight(Landmark.Dusk.TwinRings, from: (-16, 6), offset: (-3, -5));
-        map.Sight(Landmark.Dusk.Mushrooms, from: (-70, 0), offset: (-3, 4), scale: 0.85f);
-        map.Sight(Landmark.Dusk.StairTower, from: (-122, 10), offset: (5, 4), mirrored: true);
+        map.AddLandmark(Landmark.Dusk.TwinRings, seenFrom: (-16, 6), offset: (-3, -5));
+        map.AddLandmark(Landmark.Dusk.Mushrooms, seenFrom: (-70, 0), offset: (-3, 4), scale: 0.85f);
+        map.AddLandmark(Landmark.Dusk.StairTower, seenFrom: (-122, 10), offset: (5, 4), mirrored: true);
     }
 
     public Section Map { get; }

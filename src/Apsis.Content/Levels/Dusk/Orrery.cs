@@ -24,7 +24,7 @@ internal sealed class Orrery
         // Five gems circle nothing, until the kite round them is closed.
         Spot heart = (50.5, 9);
         var kite = map.RotatorMesh(Color9, (59.5, 9), (50.5, 15), (42, 9), (50.5, 3));
-        map.HiddenRotator(heart, Color9).RevealedBy(kite);
+        map.MeshReward(heart, kite);
         var caged = map.Rotator((68, 5.5), Color13);
         map.PickupTarget(caged, Color13, [.. Enumerable.Range(0, 5).Select(i => heart.Towards(90 + 72 * i, 1.55f))]);
         map.PickupTrail(ringGate, kite.Children[2]);
@@ -54,10 +54,10 @@ internal sealed class Orrery
         map.Collectible((145.5, -6));
         map.ZoomArea((135, 0), (38, 24), viewSize: 11.5f);
 
-        map.Sight(Landmark.Dusk.Mushrooms, from: (10, 6), offset: (-8, 3), mirrored: true);
-        map.Sight(Landmark.Dusk.CrystalSpires, from: (40, 9), offset: (-2, -6), mirrored: true);
-        map.Sight(Landmark.Dusk.StoneGate, from: (90, 6), offset: (-1, -6));
-        map.Sight(Landmark.Dusk.Crescent, from: (140, 6), offset: (-5, 6), mirrored: true);
+        map.AddLandmark(Landmark.Dusk.Mushrooms, seenFrom: (10, 6), offset: (-8, 3), mirrored: true);
+        map.AddLandmark(Landmark.Dusk.CrystalSpires, seenFrom: (40, 9), offset: (-2, -6), mirrored: true);
+        map.AddLandmark(Landmark.Dusk.StoneGate, seenFrom: (90, 6), offset: (-1, -6));
+        map.AddLandmark(Landmark.Dusk.Crescent, seenFrom: (140, 6), offset: (-5, 6), mirrored: true);
     }
 
     public Section Map { get; }
