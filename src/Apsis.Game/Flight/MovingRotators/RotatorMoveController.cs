@@ -71,7 +71,11 @@ public sealed partial class RotatorMoveController : Component, IMovingRotator
         var waypointsPath = Object.GetChild(ObjectNames.Path).Get<PathController>().Positions();
         DrawPath(waypointsPath);
         float duration = waypointsPath.Zip(waypointsPath.Skip(1), (from, to) => Vector2.Distance(from.XY(), to.XY())).Sum() / speed;
-        mySequence = rotator.MoveAlong(waypointsPath, duration, PathShape.Straight).WithEase(Ease.Linear).Mirrored().OnLoop(FlipSpin).Pause();
+        mySequence = rotator.MoveAlong(waypointsPath, duration, PathShape.Straight)
+            .WithEase(Ease.Linear)
+            .Mirrored()
+            .OnLoop(FlipSpin)
+            .Pause();
         rotationZ = rotatorRotationStartDirection == direction.clockwise ? -360 : 360;
         spin = NewSpin().Pause();
 
@@ -99,7 +103,8 @@ public sealed partial class RotatorMoveController : Component, IMovingRotator
         }
     }
 
-    private Tween NewSpin() => rotatorSprite.RotateTo(rotationZ, rotationDuration, RotateMode.LocalAxisAdd).WithEase(Ease.Linear).Repeating();
+    private Tween NewSpin() =>
+        rotatorSprite.RotateTo(rotationZ, rotationDuration, RotateMode.LocalAxisAdd).WithEase(Ease.Linear).Repeating();
 
     private void FlipSpin()
     {

@@ -62,7 +62,8 @@ public sealed class PickUpUnlock : Component
 
     private void WaitToPunch() => CallAfter(Helper.GenerateRandom(1, 4), StartPunch);
 
-    private void StartPunch() => Object.PunchScale(new Vector3(0.5f, 0.5f, 0), 0.5f, vibrato: 4, elasticity: 0.7f).OnComplete(WaitToPunch);
+    private void StartPunch() =>
+        Object.PunchScale(new Vector3(0.5f, 0.5f, 0), 0.5f, vibrato: 4, elasticity: 0.7f).OnComplete(WaitToPunch);
 
     private void SetSaveData() => GameStateManager.instance.setBasicPickup(mySaveID, false);
 

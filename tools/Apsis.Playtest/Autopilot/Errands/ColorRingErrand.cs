@@ -9,7 +9,9 @@ public sealed class ColorRingErrand : Errand<RotatorColorize>
     private readonly RotatorControllerHidden[] rewards = [.. Stage.Current.All<RotatorControllerHidden>()];
 
     protected override IEnumerable<Goal> Goals(RotatorColorize ring, Orbit current) =>
-        ring.active && rewards.Any(reward => reward.listenToObject == ring.Rotator.Parent && reward.Object.Position.XY() != reward.spawnPos)
+        ring.active && rewards.Any(reward => reward.listenToObject == ring.Rotator.Parent && IsParked(reward))
             ? [Goal.Circle(ring.Rotator, counterClockwise: ring.goalFillAmount == 1)]
             : [];
+
+    private static bool IsParked(RotatorControllerHidden reward) => reward.Object.Position.XY() != reward.spawnPos;
 }

@@ -17,10 +17,11 @@ public sealed class SteppingPointerErrand : Errand<SteppingPointer>
         // In the middle of a step its angle says nothing, so the direction is judged only from a distance.
         if (!pointer.underInfluence || !directions.ContainsKey(pointer))
         {
-            bool eitherWay = pointer.StepsToEnd(pointer.CurrentAngle, true) is null == pointer.StepsToEnd(pointer.CurrentAngle, false) is null;
-            directions[pointer] = eitherWay ? null : pointer.WantsCounterClockwise();
+            directions[pointer] = Solves(true) == Solves(false) ? null : pointer.WantsCounterClockwise();
         }
 
         return [Goal.Circle(pointer.Rotator, directions[pointer])];
+
+        bool Solves(bool counterClockwise) => pointer.StepsToEnd(pointer.CurrentAngle, counterClockwise) is not null;
     }
 }
