@@ -158,5 +158,6 @@ public sealed class BossFightTests
 
     private static void RideIn(HeadlessGame game) => new Pilot(game).GoTo(Gate.Get<TransporterController>().transporterEnd);
 
-    private static void FightUntil(HeadlessGame game, Func<bool> isDone) => new Pilot(game, errands: [new BossFightErrand()]).FlyUntil(isDone);
+    private static void FightUntil(HeadlessGame game, Func<bool> isDone) =>
+        new Pilot(game, errands: [new BossFightErrand()]).FlyUntil(isDone);
 }

@@ -4,7 +4,7 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>Places the plates that reflect bullets. A slant is in degrees from level: 45 sends a bullet that flies east to the north.</summary>
+/// <summary>Places the plates that reflect bullets. A slant is in degrees from level: 45 turns a shot from east to north.</summary>
 public static class Bouncers
 {
     /// <param name="serves">The shield with which the plate fades away.</param>

@@ -4,7 +4,7 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>Places canons. An aim is in degrees counter-clockwise from east; a bullet flies 12 units, and 12 more after each bounce.</summary>
+/// <summary>Places canons. An aim is in degrees counter-clockwise from east; a shot flies 12 units from each bounce.</summary>
 public static class Canons
 {
     private const int FirstOrder = 30;

@@ -60,13 +60,14 @@ public sealed partial class BossFightScript : Component
     {
         theFXAudioManager = FXAudioManager.InScene();
         BossFightIsAccessed = GameStateManager.instance.getBasicStatusState(mySaveID2);
-        UpdateScore = !GameStateManager.instance.getBasicStatusState(mySaveID);
-        if (!UpdateScore)
+        bool BossFightState = GameStateManager.instance.getBasicStatusState(mySaveID);
+        if (BossFightState)
         {
             Robot.Position -= new Vector3(0, 1000, 0);
             return;
         }
 
+        UpdateScore = true;
         LevelGoalPos = LevelGoal.LocalPosition;
         LevelGoal.LocalPosition += new Vector3(0, 12, 0);
         guns = [.. Canons.Select(canon => canon.GetChild(RotatorCanon.ObjectName).Get<RotatorCanon>())];
@@ -79,7 +80,7 @@ public sealed partial class BossFightScript : Component
         PrepareRobot();
     }
 
-    /// <summary>The camera announces the fight whenever it comes to the arena, but it starts once a visit and never after the win.</summary>
+    /// <summary>The camera announces the fight at every arrival; it starts once a visit, and never after the win.</summary>
     private void StartBossFight()
     {
         if (BossFight || !UpdateScore)

@@ -17,7 +17,8 @@ public sealed class Bouncer : Component
     protected override void OnStart()
     {
         mySaveID = Helper.GetSaveId(Object);
-        Object.SetActive(!GameStateManager.instance.getBasicStatusState(mySaveID));
+        bool isDone = GameStateManager.instance.getBasicStatusState(mySaveID);
+        Object.SetActive(!isDone);
     }
 
     protected override void OnContactEnter(Trigger other)
