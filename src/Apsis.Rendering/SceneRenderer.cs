@@ -30,6 +30,13 @@ public sealed class SceneRenderer : IDisposable
         labels = new LabelPainter(batch, glyphs);
     }
 
+    /// <summary>Raised between the parts of a busy picture, so that a driver can begin on one while the next is put together.</summary>
+    public event Action? InstalmentDrawn
+    {
+        add => batch.InstalmentDrawn += value;
+        remove => batch.InstalmentDrawn -= value;
+    }
+
     /// <summary>How many sprites are held rasterised.</summary>
     public int SpriteCount => sprites.Count;
 
@@ -45,15 +52,15 @@ public sealed class SceneRenderer : IDisposable
     {
         var viewport = letterbox.Picture;
         Adapt(canvas, viewport);
-        canvas.Clear(SKColors.Black);
+        if (viewport != canvas.DeviceClipBounds)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
         canvas.Save();
         canvas.ClipRect(viewport);
         var cameras = Camera.All;
-        if (cameras.Count > 0)
-        {
-            canvas.Clear(cameras[0].Background.WithAlpha(1).ToSkia());
-        }
-
+        canvas.Clear(cameras.Count > 0 ? cameras[0].Background.WithAlpha(1).ToSkia() : SKColors.Black);
         visuals.Collect();
         batch.Begin(canvas, viewport);
         for (int i = 0; i < cameras.Count; i++)

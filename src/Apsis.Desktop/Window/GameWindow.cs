@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         this.surface = surface;
         SDL_SetWindowMinimumSize(window, Display.Width / 4, Display.Height / 4);
         renderer = new SceneRenderer(surface.Gpu, Letterbox);
+        renderer.InstalmentDrawn += surface.Submit;
         Stage.SceneBuilt += renderer.Prepare;
     }
 

@@ -9,6 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly delegate* unmanaged<void> glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -63,6 +64,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         return surface.Canvas;
+    }
+
+    public void Submit()
+    {
+        Gpu.Flush();
+        glFlush();
     }
 
     public void Present()

@@ -11,5 +11,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Gives the canvas of the next picture, as large as the window is in pixels.</summary>
     SKCanvas Begin(SKSizeI size);
 
+    /// <summary>Lets the driver begin on what has been drawn so far.</summary>
+    void Submit();
+
     void Present();
 }

@@ -24,6 +24,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return surface.Canvas;
     }
 
+    public void Submit()
+    {
+    }
+
     public void Present()
     {
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);

@@ -5,8 +5,8 @@ namespace Apsis.Rendering;
 /// </summary>
 internal static class Quads
 {
-    /// <summary>In pixels: smaller pictures gain less from being trimmed than the extra triangles cost.</summary>
-    private const float SmallestTrimmedArea = 200 * 200;
+    /// <summary>In pixels: smaller pictures gain less from being cut into patches than the extra draw call costs.</summary>
+    private const float SmallestPatchedArea = 200 * 200;
 
     private const float SmallestVisibleArea = 0.01f;
 
@@ -21,14 +21,14 @@ internal static class Quads
         }
 
         var map = texture.Whole(texture.ZoomFor(AreaOf(placement)));
-        batch.Use(map.Shader);
-        if (texture.Margin == 0 && texture.Silhouette.HasHardBorder && !IsUpright(placement))
+        if (texture.Margin == 0 && texture.HasHardBorder && !IsUpright(placement) && !Covers(placement, batch.Viewport))
         {
             AddFeathered(batch, map, placement, color);
         }
-        else if (AreaOf(placement) > SmallestTrimmedArea && (texture.Margin == 0 || !texture.Silhouette.HasHardBorder))
+        else if (AreaOf(placement) > SmallestPatchedArea && (texture.Margin == 0 || !texture.HasHardBorder)
+            && texture.Patchwork?.CheapestFor(AreaOf(placement), color.Alpha / 255f) is { } grid)
         {
-            AddTrimmed(batch, map, texture.Silhouette, placement, color);
+            batch.AddPatches(grid, map, placement, color);
         }
         else
         {
@@ -46,7 +46,6 @@ internal static class Quads
             return;
         }
 
-        batch.Use(map.Shader);
         if (IsUpright(placement))
         {
             AddPlain(batch, map, placement, color, Vector2.Zero);
@@ -73,8 +72,24 @@ internal static class Quads
     /// <summary>Upright rectangles keep their hard border, so that tiles laid side by side show no seam.</summary>
     private static bool IsUpright(in Matrix3x2 placement) => Math.Abs(placement.M12) + Math.Abs(placement.M21) < 0.1f;
 
+    private static bool Covers(in Matrix3x2 placement, SKRect area)
+    {
+        Matrix3x2.Invert(placement, out var toSquare);
+        foreach (var corner in Corners)
+        {
+            var point = Vector2.Transform(new Vector2(area.Left, area.Top) + corner * new Vector2(area.Width, area.Height), toSquare);
+            if (point is not { X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static void AddPlain(TriangleBatch batch, in TextureMap map, in Matrix3x2 placement, SKColor color, Vector2 margin)
     {
+        batch.Use(map.Shader);
         int first = batch.Reserve(4);
         foreach (var corner in Corners)
         {
@@ -83,22 +98,6 @@ internal static class Quads
         }
 
         batch.Quad(first, first + 1, first + 2, first + 3);
-    }
-
-    private static void AddTrimmed(TriangleBatch batch, in TextureMap map, Silhouette outline, in Matrix3x2 placement, SKColor color)
-    {
-        int first = batch.Reserve(2 * (Silhouette.Bands + 1));
-        foreach (var edge in outline.Edges)
-        {
-            var (left, right) = (new Vector2(edge.Left, edge.Y), new Vector2(edge.Right, edge.Y));
-            batch.Vertex(Vector2.Transform(left, placement), map.TexelAt(left), color);
-            batch.Vertex(Vector2.Transform(right, placement), map.TexelAt(right), color);
-        }
-
-        for (int i = first; i < first + 2 * Silhouette.Bands; i += 2)
-        {
-            batch.Quad(i, i + 1, i + 3, i + 2);
-        }
     }
 
     /// <summary>Surrounds the rectangle with a rim, one pixel wide, that fades to nothing.</summary>
@@ -110,6 +109,7 @@ internal static class Quads
         var pixel = Vector2.One / thickness;
         var inset = Vector2.Min(pixel, Vector2.One) / 2;
 
+        batch.Use(map.Shader);
         int first = batch.Reserve(8);
         foreach (var corner in Corners)
         {

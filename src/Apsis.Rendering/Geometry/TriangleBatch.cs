@@ -6,8 +6,11 @@ namespace Apsis.Rendering;
 /// </summary>
 internal sealed class TriangleBatch : IDisposable
 {
-    private const int MaxVertices = 16384;
+    private const int MaxVertices = 4096;
     private const int MaxIndices = MaxVertices * 6;
+
+    /// <summary>The work in an instalment, and that of one call, both counted in vertices.</summary>
+    private const int Instalment = 5000, CallWork = 40;
 
     private readonly Vector2[] positions = new Vector2[MaxVertices];
     private readonly Vector2[] texels = new Vector2[MaxVertices];
@@ -19,6 +22,10 @@ internal sealed class TriangleBatch : IDisposable
     private SKBlendMode blend;
     private int vertexCount;
     private int indexCount;
+    private int work;
+
+    /// <summary>Raised whenever a good amount has been drawn on the canvas.</summary>
+    public event Action? InstalmentDrawn;
 
     /// <summary>The part of the canvas that can be seen.</summary>
     public SKRect Viewport { get; private set; }
@@ -30,6 +37,7 @@ internal sealed class TriangleBatch : IDisposable
     {
         canvas = target;
         Viewport = viewport;
+        work = 0;
     }
 
     /// <summary>Whether anything of the box between the two corners is in view.</summary>
@@ -103,6 +111,13 @@ internal sealed class TriangleBatch : IDisposable
                 shader is null ? default : texels.AsSpan(0, vertexCount),
                 colors.AsSpan(0, vertexCount),
                 indices.AsSpan(0, indexCount));
+            work += vertexCount + CallWork;
+        }
+
+        if (work >= Instalment)
+        {
+            work = 0;
+            InstalmentDrawn?.Invoke();
         }
 
         vertexCount = 0;

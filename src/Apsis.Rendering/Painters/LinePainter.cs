@@ -32,7 +32,7 @@ internal sealed class LinePainter(TriangleBatch batch, SpriteCache sprites)
             }
 
             var tile = strip.Sprite is null ? null : sprites[strip.Sprite].Tile;
-            stroke.Draw(batch, tile is null ? default : MapOf(strip, tile, width), tile is { Silhouette.HasHardBorder: false });
+            stroke.Draw(batch, tile is null ? default : MapOf(strip, tile, width), tile is { HasHardBorder: false });
         }
     }
 

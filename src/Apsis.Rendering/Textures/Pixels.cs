@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>Makes the bitmaps that textures are made from.</summary>
 internal static class Pixels
 {
     private const int SmallestSide = 3;
+    private const uint FaintestSolid = 0x40000000;
 
     /// <summary>
     /// A blank picture of at least the given size. No side is a power of two: software OpenGL compiles separate shaders
@@ -20,6 +23,20 @@ internal static class Pixels
             int side = Math.Max(SmallestSide, (int)MathF.Ceiling(length));
             return BitOperations.IsPow2(side) ? side + 1 : side;
         }
+    }
+
+    public static bool HasHardBorder(SKBitmap bitmap)
+    {
+        int width = bitmap.Width;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        bool isHard = pixels[..width].ContainsAnyInRange(FaintestSolid, uint.MaxValue)
+            || pixels[^width..].ContainsAnyInRange(FaintestSolid, uint.MaxValue);
+        for (int start = 0; start < pixels.Length; start += width)
+        {
+            isHard |= pixels[start] >= FaintestSolid || pixels[start + width - 1] >= FaintestSolid;
+        }
+
+        return isHard;
     }
 
     /// <summary>The picture, and then copies of it that are each about half as large as the one before.</summary>

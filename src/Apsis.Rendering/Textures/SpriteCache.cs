@@ -36,13 +36,17 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     public void Dispose() => ReleaseAllBut([]);
 
-    private SKBitmap Rasterise(Sprite sprite) => SvgRasteriser.Rasterise(sprite.FilePath, sprite.RasterSize * Density);
-
-    private SpriteTextures Keep(Sprite sprite, SKBitmap pixels)
+    private (SKBitmap, Patchwork) Rasterise(Sprite sprite)
     {
-        using (pixels)
+        var pixels = SvgRasteriser.Rasterise(sprite.FilePath, sprite.RasterSize * Density);
+        return (pixels, new Patchwork(pixels));
+    }
+
+    private SpriteTextures Keep(Sprite sprite, (SKBitmap Pixels, Patchwork Patchwork) picture)
+    {
+        using (picture.Pixels)
         {
-            return textures[sprite] = new SpriteTextures(pixels, gpu);
+            return textures[sprite] = new SpriteTextures(picture.Pixels, picture.Patchwork, gpu);
         }
     }
 }

@@ -5,10 +5,11 @@ internal sealed class SpriteTextures : IDisposable
 {
     private const int LargestOnASheet = 520;
 
-    public SpriteTextures(SKBitmap pixels, GRContext? gpu)
+    public SpriteTextures(SKBitmap pixels, Patchwork patchwork, GRContext? gpu)
     {
         Tile = Texture.Tile(pixels, gpu);
         Single = Math.Max(pixels.Width, pixels.Height) <= LargestOnASheet && HasClearCorners(pixels) ? Texture.Sheet(pixels, gpu) : Tile;
+        Single.Patchwork = patchwork;
     }
 
     /// <summary>For lines and meshes, and wherever the picture repeats.</summary>

@@ -15,14 +15,18 @@ internal sealed class Texture : IDisposable
     {
         this.levels = levels;
         Size = new Vector2(pixels.Width, pixels.Height);
-        Silhouette = new Silhouette(pixels);
+        HasHardBorder = Pixels.HasHardBorder(pixels);
         Margin = margin;
     }
 
     /// <summary>Of the largest level, in texels.</summary>
     public Vector2 Size { get; }
 
-    public Silhouette Silhouette { get; }
+    /// <summary>The picture runs right up to its border, which therefore needs smoothing when it is drawn at an angle.</summary>
+    public bool HasHardBorder { get; }
+
+    /// <summary>For a picture that may be drawn large.</summary>
+    public Patchwork? Patchwork { get; set; }
 
     /// <summary>How many texels a shape may reach beyond the picture and find them clear.</summary>
     public float Margin { get; }
