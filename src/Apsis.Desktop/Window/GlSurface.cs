@@ -22,13 +22,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public GRContext Gpu { get; }
 
-    /// <summary>Asks for a plain colour buffer. Must be called before the window is made.</summary>
+    /// <summary>Must be called before the window is made.</summary>
     public static void ChooseFormat()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // Nothing uses the depth buffer. Without one, Mesa's software driver takes a short cut through upright shaded
+        // rectangles that gets their colours wrong (seen in 22.3).
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 16);
     }
 
     /// <summary>Gives null when the system has no OpenGL that Skia can use.</summary>
