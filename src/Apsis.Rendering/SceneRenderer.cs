@@ -43,7 +43,10 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Rasterises the sprites of a scene that is about to run, so that none has to be in play.</summary>
     public void Prepare(Scene scene)
     {
+        // The loading scene builds the next one before its own first picture, while the last one's sprites are still held.
         prepared = scene;
+        sprites.ReleaseAllBut(scene.Sprites.Concat(Stage.Current.Sprites));
+        gpu?.Flush();
         sprites.Prepare(scene.Sprites);
     }
 

@@ -5,15 +5,17 @@ internal sealed class SpriteTextures : IDisposable
 {
     private const int LargestOnASheet = 520;
 
+    private Texture? tile;
+
     public SpriteTextures(SKBitmap pixels, Patchwork patchwork, GRContext? gpu)
     {
-        Tile = Texture.Tile(pixels, gpu);
-        Single = Math.Max(pixels.Width, pixels.Height) <= LargestOnASheet && HasClearCorners(pixels) ? Texture.Sheet(pixels, gpu) : Tile;
+        bool fitsASheet = Math.Max(pixels.Width, pixels.Height) <= LargestOnASheet && HasClearCorners(pixels);
+        Single = fitsASheet ? Texture.Sheet(pixels, gpu) : tile = Texture.Tile(pixels, gpu);
         Single.Patchwork = patchwork;
     }
 
-    /// <summary>For lines and meshes, and wherever the picture repeats.</summary>
-    public Texture Tile { get; }
+    /// <summary>For lines and meshes, and wherever the picture repeats. Few sprites ever need it.</summary>
+    public Texture Tile => tile ??= Single.CopyAsTile();
 
     /// <summary>
     /// For drawing the picture once. A small one has a clear margin: shrunk to a few pixels, as stars and particles are,
@@ -23,7 +25,7 @@ internal sealed class SpriteTextures : IDisposable
 
     public void Dispose()
     {
-        Tile.Dispose();
+        tile?.Dispose();
         Single.Dispose();
     }
 

@@ -11,12 +11,12 @@ internal sealed class Texture : IDisposable
 
     private readonly (TexturePage Page, TextureMap Map)[] levels;
 
-    private Texture(SKBitmap pixels, (TexturePage, TextureMap)[] levels, float margin)
+    private Texture((TexturePage, TextureMap)[] levels, float margin, bool hasHardBorder)
     {
         this.levels = levels;
-        Size = new Vector2(pixels.Width, pixels.Height);
-        HasHardBorder = Pixels.HasHardBorder(pixels);
+        Size = this.levels[0].Map.Span;
         Margin = margin;
+        HasHardBorder = hasHardBorder;
     }
 
     /// <summary>Of the largest level, in texels.</summary>
@@ -32,33 +32,40 @@ internal sealed class Texture : IDisposable
     public float Margin { get; }
 
     /// <summary>Each size fills a page of its own to the border, so that it can repeat.</summary>
-    public static Texture Tile(SKBitmap pixels, GRContext? gpu)
-    {
-        var pages = Pixels.Halvings(pixels).Select(image => new TexturePage(image, gpu));
-        return new Texture(pixels, [.. pages.Select(page => (page, new TextureMap(page.Clamped, default, page.Size)))], margin: 0);
-    }
+    public static Texture Tile(SKBitmap pixels, GRContext? gpu) =>
+        Tile(Pixels.Halvings(pixels).Select(image => new TexturePage(image, gpu)), Pixels.HasHardBorder(pixels));
 
     /// <summary>All sizes share one page, so that particles large and small are drawn in one call.</summary>
     public static Texture Sheet(SKBitmap pixels, GRContext? gpu)
     {
+        // The halvings stand in a column beside the picture.
         var images = Pixels.Halvings(pixels);
-        var places = new (Vector2 Origin, Vector2 Span)[images.Length];
-        using var sheet = Pixels.Blank(pixels.Width + 2 * SheetGap, images.Sum(image => image.Height + SheetGap) + SheetGap);
+        var places = new SKRect[images.Length];
+        var next = new SKPoint(SheetGap, SheetGap);
+        for (int i = 0; i < images.Length; i++)
+        {
+            places[i] = SKRect.Create(next, images[i].Info.Size);
+            next += i == 0 ? new SKPoint(images[i].Width + SheetGap, 0) : new SKPoint(0, images[i].Height + SheetGap);
+        }
+
+        using var sheet = Pixels.Blank(places.Max(place => place.Right) + SheetGap, places.Max(place => place.Bottom) + SheetGap);
         using (var canvas = new SKCanvas(sheet))
         {
-            for (int i = 0, top = SheetGap; i < images.Length; i++)
+            foreach (var (image, place) in images.Zip(places))
             {
-                using var image = images[i];
-                canvas.DrawImage(image, SheetGap, top, SKSamplingOptions.Default);
-                places[i] = (new Vector2(SheetGap, top), new Vector2(image.Width, image.Height));
-                top += image.Height + SheetGap;
+                canvas.DrawImage(image, place.Location, SKSamplingOptions.Default);
+                image.Dispose();
             }
         }
 
         sheet.SetImmutable();
         var page = new TexturePage(SKImage.FromBitmap(sheet), gpu);
-        return new Texture(pixels, [.. places.Select(at => (page, new TextureMap(page.Clamped, at.Origin, at.Span)))], SheetGap / 2);
+        var maps = places.Select(at => new TextureMap(page.Clamped, new Vector2(at.Left, at.Top), new Vector2(at.Width, at.Height)));
+        return new Texture([.. maps.Select(map => (page, map))], SheetGap / 2, Pixels.HasHardBorder(pixels));
     }
+
+    /// <summary>The same picture as a tile. It is copied from the pages, which is quick enough to be done in play.</summary>
+    public Texture CopyAsTile() => Tile(levels.Select(level => level.Page.Copy(level.Map.Origin, level.Map.Span)), HasHardBorder);
 
     /// <summary>The canvas pixels along one texel of the largest level, when the picture covers an area of so many pixels.</summary>
     public float ZoomFor(float area) => MathF.Sqrt(Math.Abs(area) / (Size.X * Size.Y));
@@ -85,6 +92,9 @@ internal sealed class Texture : IDisposable
             page.Dispose();
         }
     }
+
+    private static Texture Tile(IEnumerable<TexturePage> pages, bool hasHardBorder) =>
+        new([.. pages.Select(page => (page, new TextureMap(page.Clamped, default, page.Size)))], margin: 0, hasHardBorder);
 
     /// <summary>A bilinear filter begins to shimmer below half size, so that is where the next level takes over.</summary>
     private int LevelFor(float zoom) => Math.Clamp(zoom < 1 ? MathF.ILogB(1 / zoom) : 0, 0, levels.Length - 1);
