@@ -37,7 +37,6 @@ internal static class Program
             return 0;
         }
 
-        SvgRasteriser.WarmUpInBackground();
         using var log = new LogFile(DataPath);
         try
         {
@@ -56,9 +55,12 @@ internal static class Program
 
     private static void Play(bool startsAtSceneList)
     {
+        int firstScene = startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot;
+        var headStart = WarmUp.FirstScene(BuildList.Scenes[firstScene]);
         using var events = new WindowEvents();
         using var window = NativeChatter.Muted(() => GameWindow.Open());
         using var speaker = NativeChatter.Muted(Speaker.TryOpen);
+        headStart.GetAwaiter().GetResult();
         var device = new DesktopDevice();
         var host = new HostServices(new DiskFolder(DataPath), device, Fonts.Bundled, speaker);
         try
@@ -66,10 +68,10 @@ internal static class Program
             Runtime.Prepare(host, BuildList.Scenes, seed: Environment.TickCount);
             if (startsAtSceneList)
             {
-                DirectStart.Prepare(SceneIndex.SceneList);
+                DirectStart.Prepare(firstScene);
             }
 
-            Stage.Load(startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot);
+            Stage.Load(firstScene);
             new GameLoop(window, events, speaker, device).Run();
         }
         finally

@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly LabelPainter labels;
     private Scene? shown;
     private Scene? prepared;
+    private bool isWarm;
 
     /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
     /// <param name="expected">The canvas that sprites are prepared for until one has been drawn on.</param>
@@ -95,8 +96,10 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Brings the caches in line with the scene and with the size of the picture.</summary>
     private void Adapt(SKCanvas canvas, SKRect viewport)
     {
-        if (shown is null && gpu is not null)
+        // The first scene draws little, and should show as soon as it can.
+        if (!isWarm && gpu is not null && Stage.BuildIndex > 0)
         {
+            isWarm = true;
             ShaderWarmUp.Draw(canvas, batch, gpu);
         }
 

@@ -6,7 +6,8 @@ internal static class ShaderWarmUp
     public static void Draw(SKCanvas canvas, TriangleBatch batch, GRContext gpu)
     {
         using var pixels = Pixels.Blank(3, 3);
-        using var sheet = Texture.Sheet(pixels, gpu);
+        using var sheet = Texture.Sheet(pixels);
+        sheet.MoveTo(gpu);
         using var texture = sheet.CopyAsTile();
         var speck = Matrix3x2.CreateScale(2);
         batch.Begin(canvas, SKRect.Create(2, 2));

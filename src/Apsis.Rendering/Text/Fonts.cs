@@ -21,6 +21,14 @@ public sealed class Fonts : ITextMeasurer
 
     public static Fonts Bundled { get; } = new();
 
+    /// <summary>Gets the first use of the font libraries over with. Nothing else may use the fonts meanwhile.</summary>
+    public void WarmUp()
+    {
+        using var glyphs = new GlyphCache(gpu: null);
+        glyphs.PictureOf(GlyphOf(new Rune('A'), null), isBold: false, pixels: 1);
+        Measure("AV", FontStyle.Normal, null);
+    }
+
     public float Measure(string text, FontStyle style, string? language) => TextLine.Measure(text, style, language);
 
     /// <summary>Whether some font has the character.</summary>

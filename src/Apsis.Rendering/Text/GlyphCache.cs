@@ -58,7 +58,9 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
         }
 
         var placement = new Matrix3x2(pixels.Width, 0, 0, -pixels.Height, box.Left, -box.Top) * (1 / size);
-        return new Picture(Texture.Sheet(pixels, gpu), placement);
+        var texture = Texture.Sheet(pixels);
+        texture.MoveTo(gpu);
+        return new Picture(texture, placement);
     }
 
     /// <param name="Placement">Takes the unit square to where the glyph stands on its baseline, in font sizes with y up.</param>

@@ -10,17 +10,26 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     public int Count => textures.Count;
 
-    public SpriteTextures this[Sprite sprite] => textures.TryGetValue(sprite, out var known) ? known : Keep(sprite, Rasterise(sprite));
+    public SpriteTextures this[Sprite sprite] =>
+        textures.TryGetValue(sprite, out var known) ? known : Keep(sprite, new SpriteTextures(sprite, Density));
 
     public void Prepare(IEnumerable<Sprite> sprites)
     {
-        // A few at a time: all cores rasterise, yet a whole scene's pixels are never in memory twice.
-        foreach (var group in sprites.Where(sprite => !textures.ContainsKey(sprite)).Chunk(Environment.ProcessorCount))
+        // A few at a time: several cores rasterise, yet a whole scene's pixels are never in memory twice.
+        var jobs = new Queue<(Sprite Sprite, Task<SpriteTextures> Textures)>();
+        foreach (var sprite in sprites.Where(sprite => !textures.ContainsKey(sprite)))
         {
-            var jobs = Array.ConvertAll(group, sprite => Task.Run(() => Rasterise(sprite)));
-            foreach (var (sprite, job) in group.Zip(jobs))
+            jobs.Enqueue((sprite, EarlySprites.Take(sprite, Density) ?? Task.Run(() => new SpriteTextures(sprite, Density))));
+            Finish(allBut: 4);
+        }
+
+        Finish(allBut: 0);
+
+        void Finish(int allBut)
+        {
+            while (jobs.Count > allBut && jobs.Dequeue() is var job)
             {
-                Keep(sprite, job.GetAwaiter().GetResult());
+                Keep(job.Sprite, job.Textures.GetAwaiter().GetResult());
             }
         }
     }
@@ -36,17 +45,9 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     public void Dispose() => ReleaseAllBut([]);
 
-    private (SKBitmap, Patchwork) Rasterise(Sprite sprite)
+    private SpriteTextures Keep(Sprite sprite, SpriteTextures made)
     {
-        var pixels = SvgRasteriser.Rasterise(sprite.FilePath, sprite.RasterSize * Density);
-        return (pixels, new Patchwork(pixels));
-    }
-
-    private SpriteTextures Keep(Sprite sprite, (SKBitmap Pixels, Patchwork Patchwork) picture)
-    {
-        using (picture.Pixels)
-        {
-            return textures[sprite] = new SpriteTextures(picture.Pixels, picture.Patchwork, gpu);
-        }
+        made.Single.MoveTo(gpu);
+        return textures[sprite] = made;
     }
 }

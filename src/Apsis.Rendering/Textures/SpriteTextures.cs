@@ -7,11 +7,13 @@ internal sealed class SpriteTextures : IDisposable
 
     private Texture? tile;
 
-    public SpriteTextures(SKBitmap pixels, Patchwork patchwork, GRContext? gpu)
+    /// <summary>Rasterises the sprite, on any thread.</summary>
+    public SpriteTextures(Sprite sprite, float density)
     {
+        using var pixels = SvgRasteriser.Rasterise(sprite.FilePath, sprite.RasterSize * density);
         bool fitsASheet = Math.Max(pixels.Width, pixels.Height) <= LargestOnASheet && HasClearCorners(pixels);
-        Single = fitsASheet ? Texture.Sheet(pixels, gpu) : tile = Texture.Tile(pixels, gpu);
-        Single.Patchwork = patchwork;
+        Single = fitsASheet ? Texture.Sheet(pixels) : tile = Texture.Tile(pixels);
+        Single.Patchwork = new Patchwork(pixels);
     }
 
     /// <summary>For lines and meshes, and wherever the picture repeats. Few sprites ever need it.</summary>

@@ -9,12 +9,12 @@ internal sealed class Texture : IDisposable
     /// <summary>Clear texels around each size on a sheet.</summary>
     private const int SheetGap = 4;
 
-    private readonly (TexturePage Page, TextureMap Map)[] levels;
+    private readonly Level[] levels;
 
-    private Texture((TexturePage, TextureMap)[] levels, float margin, bool hasHardBorder)
+    private Texture(Level[] levels, float margin, bool hasHardBorder)
     {
         this.levels = levels;
-        Size = this.levels[0].Map.Span;
+        Size = levels[0].Span;
         Margin = margin;
         HasHardBorder = hasHardBorder;
     }
@@ -32,11 +32,11 @@ internal sealed class Texture : IDisposable
     public float Margin { get; }
 
     /// <summary>Each size fills a page of its own to the border, so that it can repeat.</summary>
-    public static Texture Tile(SKBitmap pixels, GRContext? gpu) =>
-        Tile(Pixels.Halvings(pixels).Select(image => new TexturePage(image, gpu)), Pixels.HasHardBorder(pixels));
+    public static Texture Tile(SKBitmap pixels) =>
+        Tile(Pixels.Halvings(pixels).Select(image => new TexturePage(image)), Pixels.HasHardBorder(pixels));
 
     /// <summary>All sizes share one page, so that particles large and small are drawn in one call.</summary>
-    public static Texture Sheet(SKBitmap pixels, GRContext? gpu)
+    public static Texture Sheet(SKBitmap pixels)
     {
         // The halvings stand in a column beside the picture.
         var images = Pixels.Halvings(pixels);
@@ -59,31 +59,37 @@ internal sealed class Texture : IDisposable
         }
 
         sheet.SetImmutable();
-        var page = new TexturePage(SKImage.FromBitmap(sheet), gpu);
-        var maps = places.Select(at => new TextureMap(page.Clamped, new Vector2(at.Left, at.Top), new Vector2(at.Width, at.Height)));
-        return new Texture([.. maps.Select(map => (page, map))], SheetGap / 2, Pixels.HasHardBorder(pixels));
+        var page = new TexturePage(SKImage.FromBitmap(sheet));
+        var levels = places.Select(at => new Level(page, new Vector2(at.Left, at.Top), new Vector2(at.Width, at.Height)));
+        return new Texture([.. levels], SheetGap / 2, Pixels.HasHardBorder(pixels));
     }
 
     /// <summary>The same picture as a tile. It is copied from the pages, which is quick enough to be done in play.</summary>
-    public Texture CopyAsTile() => Tile(levels.Select(level => level.Page.Copy(level.Map.Origin, level.Map.Span)), HasHardBorder);
+    public Texture CopyAsTile() => Tile(levels.Select(level => level.Page.Copy(level.Origin, level.Span)), HasHardBorder);
 
     /// <summary>The canvas pixels along one texel of the largest level, when the picture covers an area of so many pixels.</summary>
     public float ZoomFor(float area) => MathF.Sqrt(Math.Abs(area) / (Size.X * Size.Y));
 
     /// <summary>Shows the picture once.</summary>
-    public TextureMap Whole(float zoom) => levels[LevelFor(zoom)].Map;
+    public TextureMap Whole(float zoom)
+    {
+        var (page, origin, span) = levels[LevelFor(zoom)];
+        return new TextureMap(page.Clamped, origin, span);
+    }
 
     /// <summary>Shows a tile's picture repeated and shifted, by values for which v points up.</summary>
     /// <param name="overruns">For each axis, whether the shape's own coordinates leave the range from 0 to 1.</param>
     public TextureMap Tiled(float zoom, Vector2 tiling, Vector2 offset, (bool X, bool Y) overruns = default)
     {
-        var (page, map) = levels[LevelFor(zoom)];
+        var (page, _, span) = levels[LevelFor(zoom)];
         var shader = overruns.Y || tiling.Y != 1 || offset.Y != 0 ? page.Repeated
             : overruns.X || tiling.X != 1 || offset.X != 0 ? page.RepeatedAlongX
             : page.Clamped;
         var origin = new Vector2(offset.X % 1, 1 - tiling.Y - offset.Y % 1);
-        return new TextureMap(shader, origin * map.Span, tiling * map.Span);
+        return new TextureMap(shader, origin * span, tiling * span);
     }
+
+    public void MoveTo(GRContext? gpu) => Array.ForEach(levels, level => level.Page.MoveTo(gpu));
 
     public void Dispose()
     {
@@ -94,8 +100,11 @@ internal sealed class Texture : IDisposable
     }
 
     private static Texture Tile(IEnumerable<TexturePage> pages, bool hasHardBorder) =>
-        new([.. pages.Select(page => (page, new TextureMap(page.Clamped, default, page.Size)))], margin: 0, hasHardBorder);
+        new([.. pages.Select(page => new Level(page, default, page.Size))], margin: 0, hasHardBorder);
 
     /// <summary>A bilinear filter begins to shimmer below half size, so that is where the next level takes over.</summary>
     private int LevelFor(float zoom) => Math.Clamp(zoom < 1 ? MathF.ILogB(1 / zoom) : 0, 0, levels.Length - 1);
+
+    /// <summary>One size of the picture, and where it lies on its page.</summary>
+    private readonly record struct Level(TexturePage Page, Vector2 Origin, Vector2 Span);
 }

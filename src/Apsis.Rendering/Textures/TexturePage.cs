@@ -1,44 +1,40 @@
 namespace Apsis.Rendering;
 
-/// <summary>One image, kept where the canvas wants it: on the GPU or in memory.</summary>
-internal sealed class TexturePage : IDisposable
+/// <summary>One image, which it owns. It is made in memory, on any thread, and may then be moved to the GPU.</summary>
+internal sealed class TexturePage(SKImage image) : IDisposable
 {
-    private readonly SKImage image;
-    private readonly GRContext? gpu;
+    private GRContext? home;
+    private SKShader? clamped;
     private SKShader? repeatedAlongX;
     private SKShader? repeated;
 
-    /// <summary>Takes the image over.</summary>
-    public TexturePage(SKImage source, GRContext? gpu)
-    {
-        this.gpu = gpu;
-        image = source;
-        if (gpu is not null && !source.IsTextureBacked && source.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
-        {
-            image = uploaded;
-            source.Dispose();
-        }
-
-        Clamped = Shader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
-    }
-
     public Vector2 Size => new(image.Width, image.Height);
 
-    public SKShader Clamped { get; }
+    public SKShader Clamped => clamped ??= Shader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
 
     public SKShader RepeatedAlongX => repeatedAlongX ??= Shader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp);
 
     public SKShader Repeated => repeated ??= Shader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
 
+    /// <summary>Must come before the page is first drawn.</summary>
+    public void MoveTo(GRContext? gpu)
+    {
+        if (gpu is not null && home is null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
+        {
+            image.Dispose();
+            (image, home) = (uploaded, gpu);
+        }
+    }
+
     public TexturePage Copy(Vector2 corner, Vector2 size)
     {
         var area = SKRectI.Create((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
-        return new TexturePage(gpu is null ? image.Subset(area) : image.Subset(gpu, area), gpu);
+        return new TexturePage(home is null ? image.Subset(area) : image.Subset(home, area)) { home = home };
     }
 
     public void Dispose()
     {
-        Clamped.Dispose();
+        clamped?.Dispose();
         repeatedAlongX?.Dispose();
         repeated?.Dispose();
         image.Dispose();
