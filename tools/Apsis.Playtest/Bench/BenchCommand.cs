@@ -13,11 +13,13 @@ namespace Apsis.Playtest;
 public static class BenchCommand
 {
     private const int SceneChanges = 50;
+    private const int Starts = 5;
 
     public static string Run(Options options)
     {
         if (options.Scene is null)
         {
+            MeasureStart();
             MeasureWithoutDrawing(options);
         }
 
@@ -38,6 +40,15 @@ public static class BenchCommand
         }
 
         return window.UsesOpenGl ? "drawn through OpenGL" : "drawn on the CPU";
+    }
+
+    private static void MeasureStart()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            var seconds = Enumerable.Range(0, Starts).Select(_ => $"{StartMeter.Measure().TotalSeconds:F2}");
+            Console.WriteLine($"process start to first picture, {Starts} times: {string.Join(", ", seconds)} s");
+        }
     }
 
     private static void MeasureWithoutDrawing(Options options)
@@ -83,7 +94,9 @@ public static class BenchCommand
             GameStateManager.instance.setCurrentSceneIndex(scene);
             Stage.Load(SceneNames.Loading);
             game.Step();
+            window.Draw();
             game.WaitUntil(() => Stage.BuildIndex == scene, 10);
+            window.Draw();
             game.Wait(3);
             window.Draw();
             if (scene == SceneIndex.Intro)
@@ -93,6 +106,7 @@ public static class BenchCommand
         }
 
         Console.WriteLine($"memory after every {SceneIndex.Outro} scene changes: {string.Join(", ", megabytes)} MB");
+        Console.WriteLine($"the most memory at any moment, loading included: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
 
     /// <summary>Has the sound mixed, so that its cost is counted.</summary>

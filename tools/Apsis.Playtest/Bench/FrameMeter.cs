@@ -16,6 +16,8 @@ public sealed class FrameMeter : IDisposable
     private long startTime;
     private long startBytes;
     private long mostMemory;
+    private TimeSpan startProcessorTime;
+    private TimeSpan processorTime;
 
     public FrameMeter(HeadlessGame game, GameWindow window)
     {
@@ -37,11 +39,16 @@ public sealed class FrameMeter : IDisposable
         var times = frames.OrderBy(frame => frame.Milliseconds).ToList();
         long[] bytes = [.. frames.Select(frame => frame.Bytes).Order()];
         return $"median {times[times.Count / 2].Milliseconds:F1} ms, 99th percentile {times[times.Count * 99 / 100].Milliseconds:F1} ms, "
-            + $"worst {times[^1].Milliseconds:F1} ms (at {times[^1].At:F1} s); allocation median {bytes[bytes.Length / 2]} B, "
-            + $"mean {bytes.Average():F0} B; memory {mostMemory >> 20} MB";
+            + $"worst {times[^1].Milliseconds:F1} ms (at {times[^1].At:F1} s); "
+            + $"processor time {processorTime.TotalMilliseconds / times.Count:F0} ms; "
+            + $"allocation median {bytes[bytes.Length / 2]} B, mean {bytes.Average():F0} B; memory {mostMemory >> 20} MB";
     }
 
-    private void Begin() => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Begin()
+    {
+        startProcessorTime = Environment.CpuUsage.TotalTime;
+        (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
 
     private void Draw()
     {
@@ -49,6 +56,7 @@ public sealed class FrameMeter : IDisposable
         if (Stage.Current == scene)
         {
             frames.Add((Stopwatch.GetElapsedTime(startTime).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - startBytes, Clock.Now));
+            processorTime += Environment.CpuUsage.TotalTime - startProcessorTime;
         }
 
         if (frames.Count % Clock.FramesPerSecond == 1)
