@@ -35,16 +35,16 @@ internal sealed class Ferries
         map.PickupTarget(ladled, Color2, (-70.3, -2.2), (-72.9, -0.1), (-75.3, -3.3), (-77.6, 1.1));
 
         // A flame, and a hedge in the way.
-        var hearth = map.Rotator((-96, 8), Color5);
+        var hearth = map.Rotator((-94.6, 10), Color5);
         map.PickupTrail(ladled, hearth);
         map.Fire(on: hearth);
-        map.Hedge((-101.5, 4.7), (-101.5, 11.3));
+        map.Hedge((-100.3, 5.8), (-101.3, 12.2));
 
         // This flame is brief, but a fuse carries it to the wreath round the collectible. The wide view shows both ends.
         Tinderbox = map.Rotator((-107, 8), Color5);
         map.Fire(on: Tinderbox, seconds: 6);
         map.Fuse(
-            (-106.6, 2.2), (-108.8, 1.6), (-111, 2), (-113.1, 2.8), (-115.3, 3), (-117.5, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
+            (-107.3, 1.5), (-109.5, 1.3), (-111.5, 2.1), (-113.3, 3), (-115.5, 3), (-117.6, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
         Spot nest = (-131, 0);
         for (int i = 0; i < WreathBrambles; i++)
         {
