@@ -42,7 +42,33 @@ public sealed class DoughTests
         Assert.Equal(0.8 + 4.5, game.WaitUntil(() => Button.IsOffered, 10), 0.15);
         var left = Assert.Single(Chain).Get<FollowRocket>();
         Assert.Equal((Starfish, TestFlight.Rocket), (left.myColorGroup, left.target));
-        Assert.DoesNotContain(Stage.Current.Roots, root => root is { Name: "SlotDough", IsActive: true });
+
+        // The button's wave is the only ring that grows wider than a rotator's zone.
+        game.WaitUntil(() => Stage.Current.All<DrawCircle>().Any(ring => ring.IsRunning && ring.Object.Get<LineStrip>().PointCount > 0
+            && Vector3.Distance(ring.Object.Get<LineStrip>().Points[0], Button.Object.Position) is > 2.2f and < 2.6f), 3);
+    }
+
+    [Fact]
+    public void APieceThatDriftsInByItselfStaysDeliveredAndASingleSlotIsClearedAway()
+    {
+        byte[] save;
+        using (var first = TestFlight.Fly(Map))
+        {
+            first.WaitUntil(() => Button.IsOffered, 15);
+            first.Wait(1.5f);
+            Assert.DoesNotContain(Stage.Current.Roots, root => root is { Name: "SlotDough" or "SolidCircle", IsActive: true, Position.X: > 22 });
+            save = first.Close();
+        }
+
+        using var game = TestFlight.Fly(Map, save);
+        Assert.Null(Stage.Find<FollowRocket>());
+
+        static void Map(Section map)
+        {
+            map.Start((0, 0), Color1);
+            map.DoughLoop(Bun, seconds: 5, (10, 0), (20, 0));
+            map.DropZone((25, 0), Bun, slots: 1, reveals: (35, 0), Color1);
+        }
     }
 
     [Theory]

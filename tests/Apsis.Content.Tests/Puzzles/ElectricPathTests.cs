@@ -42,6 +42,16 @@ public sealed class ElectricPathTests
         Assert.Null(Stage.Find<ElectricMoveOnPath>());
     }
 
+    [Fact]
+    public void AWireThatClosesDuringATwitchWakesTheBirdButDoesNotMakeItStrike()
+    {
+        using var game = TestFlight.Fly(StraightAndCorner);
+        new Pilot(game).GoTo(Bird.Rotator);
+        Array.ForEach(Pieces, piece => Bird.TheElectricPathController.ItemReachedGoal(piece.Rotator));
+        game.Wait(5);
+        Assert.Equal((true, false, false), (Bird.active, Bird.Done, TargetIsShown));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -118,7 +128,10 @@ public sealed class ElectricPathTests
     private static void StraightAndCorner(Section map)
     {
         map.Start((2, 1), Color1);
-        new Wire(map, (3, -4)).Straight((8, -4), Color1, turns: 2).Corner((15, -4), Color1, onward: 90, turns: 3).Heron((15, 1), Color1, Color1);
+        new Wire(map, (3, -4))
+            .Straight((8, -4), Color1, turns: 2)
+            .Corner((15, -4), Color1, onward: 90, turns: 3)
+            .Heron((15, 1), Color1, Color1);
     }
 
     private static void RobotAndThreeBirds(Section map)

@@ -17,7 +17,7 @@ internal static class Deep
         map.Rotator((16, 4.5), Color13);
         map.Rotator((16, -8.5), Color6);
         var fork = map.Rotator((22, -2), Color4);
-        map.CagedDough(Bun, (16, -2), Color1, (8.9, -3.1), (14.9, 5.6), (17.1, -9.6), (23.1, -0.9));
+        map.CagedDough(Bun, (16, -1.4), Color1, (8.9, -3.1), (14.9, 5.6), (17.1, -9.6), (23.1, -0.9));
 
         // Each kind drifts on the way to the other's zone.
         map.DoughLoop(Starfish, seconds: 9, Around((13.8, -10.8), radius: 2.6f, corners: 6, from: 45));

@@ -14,7 +14,9 @@ public static class TideLevel
         var level = Level.Create(scene, SkyPalette.Tide, LevelSound.Tide);
         level.Rocket.AddAirBubbles();
 
-        var (shallows, wreck, deep) = (level.Section(origin: (0, 0)), level.Section(origin: (190, 34)), level.Section(origin: (372, -18)));
+        var shallows = level.Section(origin: (0, 0));
+        var wreck = level.Section(origin: (190, 34));
+        var deep = level.Section(origin: (372, -18));
         var shallowsEnd = Shallows.Lay(shallows);
         var (wreckStart, wreckEnd) = Wreck.Lay(wreck);
         var deepStart = Deep.Lay(deep);

@@ -15,7 +15,7 @@ public static class DropZones
     private const ColorGroup Crust = ColorGroup.Color9;
     private const string Promise = "drop-zone/promise";
 
-    /// <summary>A zone whose button reveals a rotator. Dough trails the rocket, so give the zone rotators about 5 from its centre.</summary>
+    /// <summary>A zone whose button reveals a rotator. Dough lags, so give it rotators about 5 from its centre.</summary>
     /// <returns>The revealed rotator.</returns>
     public static SceneObject DropZone(this Section section, Spot at, vulcanDoughColor kind, int slots, Spot reveals, ColorGroup color)
     {
@@ -24,7 +24,8 @@ public static class DropZones
         // Before the button, so that it learns the button's place before the button is parked.
         var heir = section.HiddenRotator(at, Crust);
         heir.Tag = SceneObject.Untagged;
-        var button = AsButton(section.HiddenRotator(at, Crust).RevealedBy(zone)).With(new BakeItButton { RingTemplate = Shapes.Ring() });
+        var button = AsButton(section.HiddenRotator(at, Crust).RevealedBy(zone));
+        button.Add(new BakeItButton { RingTemplate = Shapes.Ring() });
         var further = section.HiddenRotator(reveals, color);
         further.RevealedBy(section.Socket(further, Promise));
         heir.RevealedBy(button).Get<RotatorControllerHidden>().listenToButton = button;

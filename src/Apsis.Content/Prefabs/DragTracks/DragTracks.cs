@@ -12,7 +12,7 @@ public static class DragTracks
     private const float ChevronSpacing = 1.1f;
     private const float DemonstrationSeconds = 3.2f;
 
-    /// <summary>Puts a rotator on a level or upright rail: it starts at <paramref name="from"/>, and belongs where it was placed.</summary>
+    /// <summary>Puts a rotator on a level or upright rail: it starts at the far end, and belongs where it was placed.</summary>
     /// <returns>The rotator.</returns>
     public static SceneObject DragTrack(this Section section, SceneObject rotator, Spot from)
     {
@@ -67,7 +67,8 @@ public static class DragTracks
         {
             float phase = time % DemonstrationSeconds;
             hand.Position = Vector2.Lerp(start, end, Motion.Ramp(phase, at: 0.8f, seconds: 1.7f)).WithZ(0);
-            hand.LocalScale = new Vector3(0.85f * (Motion.Ramp(phase, at: 0, seconds: 0.3f) - Motion.Ramp(phase, at: 2.8f, seconds: 0.3f)));
+            float shown = Motion.Ramp(phase, at: 0, seconds: 0.3f) - Motion.Ramp(phase, at: 2.8f, seconds: 0.3f);
+            hand.LocalScale = new Vector3(0.85f * shown);
         });
     }
 }

@@ -92,7 +92,8 @@ public sealed partial class Wire
         if (block is not null)
         {
             pawl.AddOrbitArrows("Arrows", counterClockwise: block > 0);
-            pawl.AddChild("Pawl").With(new SpriteView("electric/pawl") { Order = 5 }).LocalScale = new Vector3(1, Math.Sign(block.Value), 1);
+            var tooth = pawl.AddChild("Pawl").With(new SpriteView("electric/pawl") { Order = 5 });
+            tooth.LocalScale = new Vector3(1, Math.Sign(block.Value), 1);
         }
 
         var item = new RotatorElectricItem
@@ -104,8 +105,8 @@ public sealed partial class Wire
             blockPositionIndicator = pawl,
             endPositionIndicator = rotator.AddChild("End"),
         };
-        rotator.AddChild("Piece").With(new SpriteView(item.Angled ? "electric/piece-corner" : "electric/piece-straight") { Order = 6 }, item)
-            .Angle = start;
+        string sprite = item.Angled ? "electric/piece-corner" : "electric/piece-straight";
+        rotator.AddChild("Piece").With(new SpriteView(sprite) { Order = 6 }, item).Angle = start;
         breaks.Add((points.Count, rotator));
 
         BareEnd(at, back);
@@ -122,12 +123,15 @@ public sealed partial class Wire
     {
         var at = centre.Towards(direction, HalfGap);
         points.Add(at);
-        section.Place("Socket", at).With(new SpriteView("electric/socket") { DrawLayer = DrawLayers.Background, Order = 11 }).Angle = direction;
+        var end = section.Place("WireEnd", at).With(new SpriteView("electric/socket") { DrawLayer = DrawLayers.Background, Order = 11 });
+        end.Angle = direction;
     }
 
     private void Finish(SceneObject bird, SceneObject shield, SceneObject target)
     {
-        var source = root.AddChild("Source").With(new SpriteView("electric/source") { Order = 1 }, Sparks(rate: 0, speed: 3, lifetime: 0.6f));
+        var source = root.AddChild("Source").With(
+            new SpriteView("electric/source") { Order = 1 },
+            Sparks(rate: 0, speed: 3, lifetime: 0.6f));
         root.AddChild(ElectricNames.Pulse).With(
             new SpriteView("electric/pulse") { Order = 7 },
             Sparks(rate: 100, speed: 1.2f, lifetime: 0.5f),

@@ -62,7 +62,8 @@ public sealed class BakeItButton : Component
         while (!ring.IsActiveSelf)
         {
             ring.SetActive(true);
-            ring.Get<DrawCircle>().createAndAnimateCircleStartToEnd(Object.Position.XY(), 1.5f, 2.5f, 128, 0.1f, 0.1f, Color.White, speed: 2);
+            ring.Get<DrawCircle>().createAndAnimateCircleStartToEnd(
+                Object.Position.XY(), 1.5f, 2.5f, 128, 0.1f, 0.1f, Color.White, speed: 2);
             yield return Wait.Seconds(2.5f);
         }
     }

@@ -24,7 +24,8 @@ public sealed class DoughErrand : Errand<FollowRocket>
         [
             new Goal($"catch the dough that passes {corners[0]:0.#}")
             {
-                IsMetIn = orbit => corners.Any(corner => orbit.Zone.Places.Any(centre => Vector2.Distance(corner, centre) < Orbit.Radius + Reach)),
+                IsMetIn = orbit => corners.Any(corner =>
+                    orbit.Zone.Places.Any(centre => Vector2.Distance(corner, centre) < Orbit.Radius + Reach)),
                 IsMetBy = hop => corners.Any(corner => Vector2.Distance(corner, hop.NearestTo(corner)) < 2 * Reach),
             },
         ];
