@@ -58,8 +58,7 @@ public static class RotatorMeshes
         {
             Mesh = new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)], Colors: colors),
             DrawLayer = DrawLayers.Background,
-            IsAdditive = true,
-            Alpha = 0.36f,
+            Alpha = 0.55f,
         };
     }
 
