@@ -3,6 +3,7 @@ using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
 using Apsis.Game.DevTools;
 using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 using Apsis.Game.Puzzles;
 
 namespace Apsis.Content.Menus;
@@ -82,7 +83,11 @@ public static class WorkshopScene
         SceneObject[] timed = [yard.Rotator((7, 4), ColorGroup.Color4), yard.Rotator((15, 4), ColorGroup.Color4)];
         Name(gate, nameof(EnableRotator));
         Name(yard.SimpleHiddenRotator((7, -4), ColorGroup.Color3, onEntering: gate), nameof(RotatorSimpleHidden));
-        Name(yard.TimedPicture((11, -0.5), Butterfly.Picture, seconds: 10, timed), nameof(PickupUnlockManager));
+        Name(yard.TimedPicture((11, 3.5), Butterfly.Picture, seconds: 10, timed), nameof(PickupUnlockManager));
+
+        var arena = yard.Place("Arena", (15, -4)).With(new BossController { timeToWarning = 3, timeToFireAWay = 1 });
+        yard.Below(arena).Rotator((15, -4), ColorGroup.Color5).AddChild("Lookout").Add(new RotatorBossItem());
+        Name(arena, $"{nameof(BossController)}, {nameof(RotatorBossItem)}: stay, and read the log");
 
         static void Name(SceneObject exhibit, string text) => Gallery.Caption(exhibit, text, new Vector2(0, -2.4f));
     }
