@@ -32,7 +32,7 @@ public static class SettingsPanel
         if (shade > 0)
         {
             panel.With(
-                new Image { Size = Display.Size, Color = Color.Hex(0x07081c, shade), DrawLayer = DrawLayers.Panel },
+                new Image { Size = Display.Size, Color = Color.Black.WithAlpha(shade), DrawLayer = DrawLayers.Panel },
                 new Button { Size = Display.Size });
         }
 

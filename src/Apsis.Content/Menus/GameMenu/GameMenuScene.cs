@@ -29,7 +29,7 @@ public static class GameMenuScene
         LinkItems.AddLanguage(canvas, new Vector2(1572, 96), () => Stage.Find<SettingMenuHandler>()!.OpenSettingsMenu());
         LinkItems.AddLink(canvas, new Vector2(1772, 96), "menu_font_licence", "Font licence", link);
         LinkItems.AddVersion(canvas, new Vector2(Display.Centre.X, 34));
-        SettingsPanel.Add(scene);
+        SettingsPanel.Add(scene, shade: 0.7f);
     }
 
     /// <summary>It is all let go at once from a tall box above the view, and so keeps coming for a while.</summary>

@@ -84,6 +84,7 @@ public static class WorkshopScene
         Name(gate, nameof(EnableRotator));
         Name(yard.SimpleHiddenRotator((7, -4), ColorGroup.Color3, onEntering: gate), nameof(RotatorSimpleHidden));
         Name(yard.TimedPicture((11, 3.5), Butterfly.Picture, seconds: 10, timed), nameof(PickupUnlockManager));
+        Name(yard.Rotator((22, 0), ColorGroup.Color6).With(new RotatorRailMover()), $"{nameof(RotatorRailMover)}: locked");
 
         var arena = yard.Place("Arena", (15, -4)).With(new BossController { timeToWarning = 3, timeToFireAWay = 1 });
         yard.Below(arena).Rotator((15, -4), ColorGroup.Color5).AddChild("Lookout").Add(new RotatorBossItem());
