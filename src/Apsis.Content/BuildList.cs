@@ -1,6 +1,5 @@
 using Apsis.Content.Levels;
 using Apsis.Content.Menus;
-using Apsis.Content.Prefabs;
 using Apsis.Content.Stories;
 using Apsis.Game.Core;
 
@@ -48,6 +47,4 @@ public static class BuildList
         // Presses release the rocket only in a level.
         new("Game/Scenes/Levels/workshop", WorkshopScene.Build),
     ];
-
-    private static void Bare(Scene scene) => MainCamera.Add(scene);
 }

@@ -22,7 +22,8 @@ public sealed class NotificationHarnessTests
     [InlineData("ok FAILED FAILED ok", "has no child that posted", null, Listens, Rings)]
     [InlineData("ok FAILED ok FAILED", "Something went quite wrong", Rings, null, null)]
     [InlineData("ok ok FAILED ok", "doesn't start with 'On': Chime", $"{Post}(\"Chime\")", $"{Observe}(\"Chime\")", null)]
-    [InlineData("ok ok FAILED FAILED", "does not contain an EventDescription", $"{Post}(\"OnBell_\")", $"{Observe}(\"OnBell_\")", null)]
+    [InlineData("ok ok FAILED FAILED", "does not contain an EventDescription",
+        $"{Post}(\"OnBell_\")", $"{Observe}(\"OnBell_\")", null)]
     [InlineData("ok ok ok FAILED", "'OnBell_Fell' in observer Tower", $"{Post}(\"OnBell_Fell\")", $"{Observe}(\"OnBell_Fell\")", null)]
     [InlineData("ok FAILED", "## EXCEPTION: A test generated an exception.", null, Listens, null)]
     public void TheFourRulesJudgeTheSourcesOnceInTheTwentiethFrame(

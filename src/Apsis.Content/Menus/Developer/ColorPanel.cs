@@ -44,7 +44,10 @@ internal static class ColorPanel
     {
         var adjust = new AdjustSpriteColor();
         group.AddChild(name, at)
-            .With(new Slider { Size = Bar, Max = 255, Color = color, Changed = adjust.UpdateColor }, new Button { Size = Bar with { Y = 38 } }, adjust)
+            .With(
+                new Slider { Size = Bar, Max = 255, Color = color, Changed = adjust.UpdateColor },
+                new Button { Size = Bar with { Y = 38 } },
+                adjust)
             .AddChild("Value", new Vector2(Bar.X / 2 + 8, 0))
             .Add(new Label { Size = 20, Align = TextAlign.Left });
     }

@@ -50,7 +50,8 @@ internal static class Constellation
 
         var line = new Template(() => new SceneObject("MenuLine").With(
             new LineStrip { Sprite = Sprite.Load("menu/line") }, new MenuLineRender()));
-        var wave = new Template(() => new SceneObject("Wave").With(new LineStrip { Sprite = Sprite.Load("menu/wave") }, new DrawCircle()));
+        var wave = new Template(() => new SceneObject("Wave").With(
+            new LineStrip { Sprite = Sprite.Load("menu/wave") }, new DrawCircle()));
         triggers.With(new MenuItemDrawLine { connector = line }, new DrawLineManager(), new MenuCircleManager { circle = wave });
         AddMarker(scene);
     }
@@ -80,7 +81,8 @@ internal static class Constellation
     private static void AddButton(SceneObject buttons, Star star, Vector2 at, int sceneIndex)
     {
         var trigger = new GameMenuItemTrigger { scene = sceneIndex };
-        var button = buttons.AddChild(star.Emblem, at).With(trigger, new Button { Size = new Vector2(0.75f), Clicked = trigger.GoToScene });
+        var button = buttons.AddChild(star.Emblem, at).With(
+            trigger, new Button { Size = new Vector2(0.75f), Clicked = trigger.GoToScene });
         button.AddChild("Anchor").Position = star.OnScreen.WithZ(0);
         var emblem = button.AddChild(ObjectNames.MenuItemButton).AddChild("Emblem");
         emblem.LocalScale = new Vector3(PixelScale * (star.IsLarge || star.Collectibles > 0 ? 1.04f : 0.88f));

@@ -27,9 +27,13 @@ internal sealed class Gallery(Level level)
     public SceneObject Showcase(string title, string? hint = null)
     {
         var (column, isBelow) = (showcases / 2, showcases % 2 == 1);
-        if (!isBelow)
+        if (!isBelow && column == 1)
         {
-            _ = column == 1 ? Aisle.Start(End, ColorGroup.Color1, rocketFrom: (Pitch, -3)) : Aisle.Rotator(End, (ColorGroup)(column % 6));
+            Aisle.Start(End, ColorGroup.Color2, rocketFrom: (Pitch, -3));
+        }
+        else if (!isBelow)
+        {
+            Aisle.Rotator(End, (ColorGroup)(column % 6));
         }
 
         showcases++;

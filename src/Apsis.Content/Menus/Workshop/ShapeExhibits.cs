@@ -42,7 +42,7 @@ internal static class ShapeExhibits
             new SetSortingOrder());
 
         gallery.Showcase(nameof(ParticleGrid)).AddChild("Grid", new Vector2(-1.5f)).With(
-            new ParticleEmitter("common/spark") { InWorldSpace = false, StartSpeed = 0, StartLifetime = float.PositiveInfinity, Color = Gold },
+            new ParticleEmitter("common/spark") { InWorldSpace = false, StartSpeed = 0, StartLifetime = float.PositiveInfinity },
             new ParticleGrid { seaResolution = 11, spacing = 0.3f });
 
         gallery.Showcase(nameof(InfinteStarfield)).Bobbing(height: 0.4f, period: 6).With(
@@ -77,15 +77,18 @@ internal static class ShapeExhibits
         exhibit.Add(new SpriteView("common/spark") { Color = Gold });
         exhibit.AddChild(Flourish());
 
-        SceneObject Flourish() => new SceneObject("Flourish").With(new SpriteView(), new circleEffect1 { DiscTemplate = disc, RingTemplate = ring });
+        SceneObject Flourish() =>
+            new SceneObject("Flourish").With(new SpriteView(), new circleEffect1 { DiscTemplate = disc, RingTemplate = ring });
     }
 
     private static void AddMesh(SceneObject exhibit)
     {
-        Vector2[] star = [.. Enumerable.Range(0, 10).Select(corner => Maths.Direction(90 + 36 * corner) * (corner % 2 == 0 ? 1.9f : 0.85f))];
+        Vector2[] star =
+            [.. Enumerable.Range(0, 10).Select(corner => Maths.Direction(90 + 36 * corner) * (corner % 2 == 0 ? 1.9f : 0.85f))];
         exhibit.AddChild(MeshCreator.MeshName).Add(new MeshView());
         var glitter = exhibit.AddChild("Glitter").With(new ParticleEmitter("common/spark") { Order = 1, StartSpeed = 0 });
         var creator = exhibit.Add(new MeshCreator { meshParticles = glitter });
-        exhibit.Add(new StateAnimator(new AnimationState("Fill", 0.2f) { Events = [(1, () => creator.createMesh(star, Color.Hex(0x7a5cf0)))] }));
+        exhibit.Add(new StateAnimator(
+            new AnimationState("Fill", 0.2f) { Events = [(1, () => creator.createMesh(star, Color.Hex(0x7a5cf0)))] }));
     }
 }

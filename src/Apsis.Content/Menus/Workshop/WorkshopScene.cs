@@ -33,8 +33,8 @@ public static class WorkshopScene
     {
         var canvas = Screen.AddCanvas(scene, "Way out");
         var list = canvas.Add(new ListScenes());
-        SceneListScene.AddButton(canvas, "Scenes", new Vector2(1830, 34), Color.Hex(0x6868a4), () => list.loadScene(SceneListScene.Name))
-            .LocalScale = new Vector3(0.5f);
+        SceneListScene.AddButton(canvas, "Scenes", new Vector2(1830, 34), Color.Hex(0x6868a4),
+            () => list.loadScene(SceneListScene.Name)).LocalScale = new Vector3(0.5f);
     }
 
     /// <summary>Two signs that put themselves at the edge of the view: one where the view starts, and one that goes along.</summary>
@@ -58,7 +58,8 @@ public static class WorkshopScene
         Gallery.TakePresses(model);
         model.LocalScale = new Vector3(2);
         model.With(new SpriteView("rocket/hull"), new rotate3DObject());
-        model.AddChild("Touch volume").With(new TouchVolume { Size = Vector3.One }, new test3DModelInput()).Tag = Tags.IngameTouchObject;
+        var volume = model.AddChild("Touch volume").With(new TouchVolume { Size = Vector3.One }, new test3DModelInput());
+        volume.Tag = Tags.IngameTouchObject;
 
         var tether = gallery.Showcase(nameof(RocketLineRenderScript));
         tether.With(

@@ -52,5 +52,6 @@ public sealed class AdjustSpriteColor : Component
         Show(SliderValue);
     }
 
-    private void Show(int value) => TheText.Text = $"{(Object.Name == Opacity ? 100 - Maths.Round((255 - value) / 255f * 100) : value)}";
+    private void Show(int value) =>
+        TheText.Text = $"{(Object.Name == Opacity ? 100 - Maths.Round((255 - value) / 255f * 100) : value)}";
 }

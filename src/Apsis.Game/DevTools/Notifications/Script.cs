@@ -23,7 +23,7 @@ internal sealed class Script(Type type, string code)
     [
         .. (type.GetField("children", Members)?.FieldType.GetFields(Members) ?? [])
             .Select(field => field.FieldType)
-            .Select(child => child.IsGenericType && child.GetGenericTypeDefinition() == typeof(List<>) ? child.GenericTypeArguments[0] : child)
+            .Select(child => child.Name == typeof(List<>).Name ? child.GenericTypeArguments[0] : child)
             .Select(child => child.Namespace == RuntimeNamespace ? child.FullName! : child.Name),
     ];
 

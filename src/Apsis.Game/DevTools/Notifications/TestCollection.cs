@@ -18,7 +18,8 @@ internal sealed class TestCollection(IReadOnlyDictionary<string, Script> testDat
             .GroupBy(pair => pair.Child, pair => pair.Parent);
         foreach (var parents in families.Where(parents => parents.Count() > 1))
         {
-            result.AddFailDescription($"# Found a child with more than one parent; '{parents.Key}' has these parents: {Joined(parents)}");
+            result.AddFailDescription(
+                $"# Found a child with more than one parent; '{parents.Key}' has these parents: {Joined(parents)}");
         }
 
         result.PrintResult();

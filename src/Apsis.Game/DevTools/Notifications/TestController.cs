@@ -58,7 +58,7 @@ public sealed class TestController : Component
     {
         var data = Runtime.Host.Data;
         var (found, notFound) = (new StringBuilder(), new StringBuilder());
-        var types = Stage.Current.All<Component>().Where(component => component.Object.IsActive).Select(component => component.GetType());
+        var types = Stage.Current.All<Component>().Where(c => c.Object.IsActive).Select(c => c.GetType());
         foreach (var type in types.Distinct().Where(type => !settings.ignoreTypes.Contains(type.Name)))
         {
             string path = $"{settings.relativeScriptPath}/{type.Name}{SourceExtension}";

@@ -15,7 +15,9 @@ public sealed class testAudioSnapshot : Component
     {
         (string Field, string? Name)[] references =
         [
-            (nameof(tAudioMixer), tAudioMixer?.Object.Name), (nameof(tMixerGroup), tMixerGroup?.Name), (nameof(tSnapshot), tSnapshot?.Name),
+            (nameof(tAudioMixer), tAudioMixer?.Object.Name),
+            (nameof(tMixerGroup), tMixerGroup?.Name),
+            (nameof(tSnapshot), tSnapshot?.Name),
         ];
         foreach (var (field, name) in references)
         {

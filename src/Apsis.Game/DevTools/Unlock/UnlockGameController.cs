@@ -6,7 +6,8 @@ namespace Apsis.Game.DevTools;
 public sealed class UnlockGameController : ThreeSpotHold
 {
     /// <summary>By level record, which is one less than the level's build index.</summary>
-    private static readonly (int Record, int[] Ids)[] Collectibles = [(2, [0, 1]), (4, [0, 1, 2]), (6, [2, 1, 0, 3]), (8, [2, 1, 0, 3])];
+    private static readonly (int Record, int[] Ids)[] Collectibles =
+        [(2, [0, 1]), (4, [0, 1, 2]), (6, [2, 1, 0, 3]), (8, [2, 1, 0, 3])];
 
     public static void UnlockAndReload()
     {

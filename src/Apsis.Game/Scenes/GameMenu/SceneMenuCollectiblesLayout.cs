@@ -12,7 +12,8 @@ public sealed class SceneMenuCollectiblesLayout : Component
 
     protected override void OnStart()
     {
-        foreach (var icon in Object.Children.Take(MenuTriggers.Count).SelectMany(group => group.AllInChildren<SceneMenuCollectibles>()))
+        var groups = Object.Children.Take(MenuTriggers.Count);
+        foreach (var icon in groups.SelectMany(group => group.AllInChildren<SceneMenuCollectibles>()))
         {
             if (GameStateManager.instance.GetOpenedSceneStatus(icon.SceneIndex))
             {
