@@ -154,9 +154,11 @@ public sealed class Pilot
 
     private void Take(Hop hop, Plan plan, Func<bool> hasStopped)
     {
-        bool wasReleased = false;
+        var (wasReleased, lostAim) = (false, false);
         void Released(SceneObject rotator) => wasReleased = true;
+        void LostAim(SceneObject aimer) => lostAim = true;
         Game.Core.EventManager.OnStopInfluenceEvent += Released;
+        Game.Core.EventManager.OnPlayerStoppedPointedAtEvent += LostAim;
         try
         {
             hand.Press();
@@ -164,12 +166,13 @@ public sealed class Pilot
         finally
         {
             Game.Core.EventManager.OnStopInfluenceEvent -= Released;
+            Game.Core.EventManager.OnPlayerStoppedPointedAtEvent -= LostAim;
         }
 
         if (!wasReleased)
         {
-            // The camera moves on between the last look and the press, and can take a target at its edge out of view.
-            if (PathControl.instance.AimedRotator == watched)
+            // The camera and the nose move on between the last look and the press, and can lose a target, if only for a step.
+            if (!lostAim && PathControl.instance.AimedRotator == watched)
             {
                 throw game.Failure($"The rocket did not answer a press for the hop {hop}.");
             }
