@@ -44,11 +44,18 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Rasterises the sprites of a scene that is about to run, so that none has to be in play.</summary>
     public void Prepare(Scene scene)
     {
-        // The loading scene builds the next one before its own first picture, while the last one's sprites are still held.
         prepared = scene;
-        sprites.ReleaseAllBut(scene.Sprites.Concat(Stage.Current.Sprites));
-        gpu?.Flush();
         sprites.Prepare(scene.Sprites);
+    }
+
+    /// <summary>Lets go of whatever the running scene and the prepared one don't use. A scene's first picture does this too.</summary>
+    public void ReleaseEarlierScenes()
+    {
+        sprites.ReleaseAllBut(Stage.Current.Sprites.Concat(prepared?.Sprites ?? []));
+        glyphs.Clear();
+        visuals.Collect();
+        gpu?.Flush();
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     /// <summary>Fills the canvas: the picture where the letterbox puts it, and black around it.</summary>
@@ -114,9 +121,7 @@ public sealed class SceneRenderer : IDisposable
         if (shown != Stage.Current)
         {
             shown = Stage.Current;
-            sprites.ReleaseAllBut(shown.Sprites.Concat(prepared?.Sprites ?? []));
-            glyphs.Clear();
-            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+            ReleaseEarlierScenes();
             foreach (var label in shown.All<Label>())
             {
                 bool isOnScreen = Camera.All.Count == 0 || label.Object.FindInParents<ScreenCanvas>() is not null;

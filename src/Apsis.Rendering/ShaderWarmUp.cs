@@ -5,7 +5,15 @@ internal static class ShaderWarmUp
 {
     public static void Draw(SKCanvas canvas, TriangleBatch batch, GRContext gpu)
     {
+        // White pictures have a kind of texture of their own.
+        Draw(canvas, batch, gpu, SKColors.White);
+        Draw(canvas, batch, gpu, SKColors.Black);
+    }
+
+    private static void Draw(SKCanvas canvas, TriangleBatch batch, GRContext gpu, SKColor color)
+    {
         using var pixels = Pixels.Blank(3, 3);
+        pixels.Erase(color);
         using var sheet = Texture.Sheet(pixels);
         sheet.MoveTo(gpu);
         using var texture = sheet.CopyAsTile();

@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, Display.Width / 4, Display.Height / 4);
         renderer = new SceneRenderer(surface.Gpu, Letterbox);
         renderer.InstalmentDrawn += surface.Submit;
-        Stage.SceneBuilt += renderer.Prepare;
+        Stage.SceneBuilt += Prepare;
     }
 
     public bool UsesOpenGl => surface.Gpu is not null;
@@ -100,7 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Stage.SceneBuilt -= renderer.Prepare;
+        Stage.SceneBuilt -= Prepare;
         renderer.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
@@ -111,6 +111,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <remarks>A place on the black bars counts as the nearest edge: a press anywhere must release the rocket.</remarks>
     internal Vector2 ToScreen(Vector2 place) =>
         Vector2.Clamp(Letterbox.ToScreen(place * new Vector2(PixelSize.Width, PixelSize.Height)), Vector2.Zero, Display.Size);
+
+    private void Prepare(Scene next)
+    {
+        // The loading scene builds the next one before its own first picture, while the last one is still in memory.
+        if (shown is not null && shown != Stage.Current)
+        {
+            renderer.ReleaseEarlierScenes();
+            Memory.Trim();
+        }
+
+        renderer.Prepare(next);
+    }
 
     private static void ChooseHints()
     {

@@ -11,7 +11,8 @@ public sealed class SoundClip
     {
         Name = name;
         FilePath = Assets.PathOf($"sound/{name}.ogg");
-        Length = ReadLength(FilePath);
+        (SampleCount, int sampleRate) = ReadLength(FilePath);
+        Length = (float)SampleCount / sampleRate;
     }
 
     public string Name { get; }
@@ -20,6 +21,9 @@ public sealed class SoundClip
 
     /// <summary>Seconds.</summary>
     public float Length { get; }
+
+    /// <summary>Of each channel.</summary>
+    internal long SampleCount { get; }
 
     /// <summary>Call this while the scene is built, not from a static field: that is how a scene knows its clips.</summary>
     public static SoundClip Load(string name)
@@ -34,7 +38,7 @@ public sealed class SoundClip
     }
 
     /// <summary>The first Ogg page holds the sample rate and the last one the sample count, so nothing needs decoding.</summary>
-    private static float ReadLength(string path)
+    private static (long SampleCount, int SampleRate) ReadLength(string path)
     {
         const int longestPage = 65307;
         const int sampleRateOffset = 40;
@@ -53,6 +57,6 @@ public sealed class SoundClip
         }
 
         long samples = BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(lastPage + sampleCountOffset));
-        return (float)samples / BinaryPrimitives.ReadInt32LittleEndian(sampleRate);
+        return (samples, BinaryPrimitives.ReadInt32LittleEndian(sampleRate));
     }
 }

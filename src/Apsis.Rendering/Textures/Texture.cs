@@ -48,7 +48,8 @@ internal sealed class Texture : IDisposable
             next += i == 0 ? new SKPoint(images[i].Width + SheetGap, 0) : new SKPoint(0, images[i].Height + SheetGap);
         }
 
-        using var sheet = Pixels.Blank(places.Max(place => place.Right) + SheetGap, places.Max(place => place.Bottom) + SheetGap);
+        var (right, bottom) = (places.Max(place => place.Right), places.Max(place => place.Bottom));
+        using var sheet = Pixels.Blank(right + SheetGap, bottom + SheetGap, images[0].ColorType);
         using (var canvas = new SKCanvas(sheet))
         {
             foreach (var (image, place) in images.Zip(places))

@@ -13,10 +13,14 @@ internal sealed class ClipSamples(SoundClip clip)
     private const int ChunkLength = 4096;
 
     private readonly Lock decoding = new();
+
+    // Made with the scene: so large an array sets off a full collection, which must not fall into play.
+    private readonly short[] samples = GC.AllocateUninitializedArray<short>((int)clip.SampleCount * Channels);
     private VorbisReader? reader;
-    private short[]? samples;
     private volatile int decoded;
     private volatile bool isComplete;
+
+    public int Count => samples.Length;
 
     /// <summary>All the samples, interleaved, of which at least the first <paramref name="count"/> are there.</summary>
     public ReadOnlySpan<short> Through(int count)
@@ -53,7 +57,6 @@ internal sealed class ClipSamples(SoundClip clip)
         }
 
         reader ??= Open();
-        samples ??= new short[reader.TotalSamples * Channels];
         Span<float> chunk = stackalloc float[ChunkLength];
         var rest = samples.AsSpan(decoded);
         int count = Math.Min(reader.ReadSamples(chunk), rest.Length);
@@ -65,6 +68,7 @@ internal sealed class ClipSamples(SoundClip clip)
         decoded += count;
         if (count == 0 || count == rest.Length)
         {
+            rest[count..].Clear();
             reader.Dispose();
             reader = null;
             isComplete = true;

@@ -3,18 +3,22 @@ namespace Apsis.Platform;
 /// <summary>Turns the playing sources into samples for the speaker. A run without a speaker has none, and decodes nothing.</summary>
 internal sealed class SampleMixer(ISpeaker speaker)
 {
+    private const int Second = ISpeaker.SampleRate * ClipSamples.Channels;
+    private const int LongestEffect = 10 * Second;
+
     private readonly Dictionary<SoundClip, ClipSamples> clips = [];
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
     private readonly float[] mix = new float[ISpeaker.SampleRate / Clock.FramesPerSecond * ClipSamples.Channels];
 
-    /// <summary>Has a worker decode the clips of a scene that is about to run.</summary>
+    /// <summary>Has workers decode the clips of a scene that is about to run.</summary>
     public void Prepare(Scene scene)
     {
-        var wanted = scene.Clips.Select(SamplesOf).ToList();
+        var wanted = scene.Clips.Select(SamplesOf).ToLookup(samples => samples.Count > LongestEffect);
 
         // A clip that can't be decoded fails again when it is played, where the failure is seen.
-        _ = Task.Run(() => wanted.ForEach(samples => samples.DecodeAll()));
+        _ = Task.Run(() => wanted[false].ToList().ForEach(samples => samples.DecodeAll()));
+        _ = Task.Run(() => DecodeSideBySide([.. wanted[true]]));
     }
 
     /// <summary>Lets go of the clips of earlier scenes.</summary>
@@ -45,6 +49,15 @@ internal sealed class SampleMixer(ISpeaker speaker)
         voices.RemoveAll(static voice => voice.IsOver);
         limiter.Apply(mix);
         speaker.Write(mix);
+    }
+
+    /// <summary>Any piece of music may be the one that plays first, so none waits for the end of another.</summary>
+    private static void DecodeSideBySide(List<ClipSamples> music)
+    {
+        for (int count = Second; music.Count > 0; count += Second)
+        {
+            music.RemoveAll(samples => samples.Through(count).Length <= count);
+        }
     }
 
     private ClipSamples SamplesOf(SoundClip clip)
