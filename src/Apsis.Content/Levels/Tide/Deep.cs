@@ -56,10 +56,10 @@ internal static class Deep
         map.Rotator((93, 5.5), Color7);
         map.ZoomArea((103, 8), extent: (24, 24), viewSize: 13.5f);
 
-        map.Sight(Landmark.Tide.Whale, from: (8, 0), offset: (-4, 5));
-        map.Sight(Landmark.Tide.Jellyfish, from: (40, 18), offset: (8, -3), scale: 0.8f, mirrored: true);
-        map.Sight(Landmark.Tide.Kelp, from: (66, -8), offset: (-4, -5), mirrored: true);
-        map.Sight(Landmark.Tide.OceanWorld, from: (102, 9), offset: (15, 9), scale: 1.2f);
+        map.AddLandmark(Landmark.Tide.Whale, seenFrom: (8, 0), offset: (-4, 5));
+        map.AddLandmark(Landmark.Tide.Jellyfish, seenFrom: (40, 18), offset: (8, -3), scale: 0.8f, mirrored: true);
+        map.AddLandmark(Landmark.Tide.Kelp, seenFrom: (66, -8), offset: (-4, -5), mirrored: true);
+        map.AddLandmark(Landmark.Tide.OceanWorld, seenFrom: (102, 9), offset: (15, 9), scale: 1.2f);
         return start;
     }
 }

@@ -42,10 +42,10 @@ internal static class Shallows
         map.DropZone((103, -25), Starfish, slots: 2, reveals: (91, -27), Color1);
         fork.PointingTo(cove, until: map.Collectible((96.7, -25.4)));
 
-        map.Sight(Landmark.Tide.OceanWorld, from: (4, 2), offset: (-6, -8));
-        map.Sight(Landmark.Tide.Kelp, from: (37, -3), offset: (-3, -6));
-        map.Sight(Landmark.Tide.Turtle, from: (84, 3), offset: (2, 5.5));
-        map.Sight(Landmark.Tide.Reef, from: (108, -24), offset: (5, -7.5));
+        map.AddLandmark(Landmark.Tide.OceanWorld, seenFrom: (4, 2), offset: (-6, -8));
+        map.AddLandmark(Landmark.Tide.Kelp, seenFrom: (37, -3), offset: (-3, -6));
+        map.AddLandmark(Landmark.Tide.Turtle, seenFrom: (84, 3), offset: (2, 5.5));
+        map.AddLandmark(Landmark.Tide.Reef, seenFrom: (108, -24), offset: (5, -7.5));
         return headland;
     }
 }

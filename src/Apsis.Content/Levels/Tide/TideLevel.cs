@@ -26,8 +26,4 @@ public static class TideLevel
         wreck.Transporter((127, -20), to: deepStart, Color13, part: 3);
         deep.ReturnTransporter((-1, 7.5), to: wreckEnd, Color11);
     }
-
-    /// <summary>A landmark that stands at an offset from the middle of the view when the camera is at a spot of the section.</summary>
-    internal static void Sight(this Section section, Landmark landmark, Spot from, Spot offset, float scale = 1, bool mirrored = false) =>
-        section.Level.Scene.AddLandmark(landmark, section.ToWorld(from), offset, scale, mirrored: mirrored);
 }

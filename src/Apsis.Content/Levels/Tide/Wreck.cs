@@ -40,9 +40,9 @@ internal static class Wreck
         map.TimedSequence(reward: (106.5, 2), Color2, seconds: 17, bow, boom, stern, masthead);
         map.Collectible((110.7, -0.3));
 
-        map.Sight(Landmark.Tide.Jellyfish, from: (4, 0), offset: (-5, 4));
-        map.Sight(Landmark.Tide.Wreck, from: (52, 2), offset: (-6, -6));
-        map.Sight(Landmark.Tide.Manta, from: (100, -9), offset: (-2, -6));
+        map.AddLandmark(Landmark.Tide.Jellyfish, seenFrom: (4, 0), offset: (-5, 4));
+        map.AddLandmark(Landmark.Tide.Wreck, seenFrom: (52, 2), offset: (-6, -6));
+        map.AddLandmark(Landmark.Tide.Manta, seenFrom: (100, -9), offset: (-2, -6));
         return (start, stern);
     }
 }
