@@ -10,6 +10,8 @@ const string usage = """
           Five game minutes of random presses and drags; then the autopilot must finish the level.
       resume --scene N --seed S
           Plays the level, and finishes it again from the save of every moment at which a record changed.
+      stumble --scene N --seed S
+          Good and bad play in turns, quitting now and then, to the end of the level and through it once more.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
       bench [--scene N]
@@ -26,6 +28,7 @@ try
         "play" => PlayCommands.Play,
         "monkey" => PlayCommands.Monkey,
         "resume" => PlayCommands.Resume,
+        "stumble" => StumbleCommand.Run,
         "map" => MapCommand.Run,
         "bench" => BenchCommand.Run,
         _ => throw new ArgumentException("Give one of the commands."),

@@ -79,7 +79,7 @@ public static class PlayCommands
         return saves;
     }
 
-    private static HeadlessGame Start(Options options, int scene, out Playthrough run, byte[]? save = null)
+    internal static HeadlessGame Start(Options options, int scene, out Playthrough run, byte[]? save = null)
     {
         var game = HeadlessGame.StartAt(scene, options.Seed, options.Language, save);
         run = new Playthrough(game, options.Seed);
