@@ -16,6 +16,27 @@ public sealed class DesktopTests
     public void OnlyWebAndStorePagesAreOpened(string address, bool opens) => Assert.Equal(opens, DesktopDevice.IsSafeLink(address));
 
     [Theory]
+    [InlineData("--help", 0, "--dev")]
+    [InlineData("--devv", 2, "unknown argument \"--devv\"")]
+    public void HelpAndMistakesAreAnsweredWithoutAWindow(string argument, int exitCode, string answer)
+    {
+        var (output, errors, printed) = (Console.Out, Console.Error, new StringWriter());
+        Console.SetOut(printed);
+        Console.SetError(printed);
+        try
+        {
+            Assert.Equal(exitCode, typeof(DesktopDevice).Assembly.EntryPoint!.Invoke(null, [new[] { argument }]));
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(errors);
+        }
+
+        Assert.Contains(answer, printed.ToString());
+    }
+
+    [Theory]
     [InlineData(5, 300, 300)]
     [InlineData(70, 300, 143)]
     [InlineData(500, 20 * FramePacer.MostFramesAtOnce, 20)]

@@ -98,6 +98,17 @@ public sealed class GameMenuSceneTests : IDisposable
     }
 
     [Fact]
+    public void AClickBeforeTheTitleHasAppearedKeepsItAway()
+    {
+        Visit(2, 3);
+        var title = Stage.Find<MenuGameName>()!.Object.Get<Visual>();
+        game.Wait(1.2f);
+        game.Click("ember");
+        game.Wait(1.3f);
+        Assert.Equal(0, title.Alpha);
+    }
+
+    [Fact]
     public void TheLanguagePanelShieldsTheButtonsUntilItIsClosed()
     {
         Visit(2, 3);

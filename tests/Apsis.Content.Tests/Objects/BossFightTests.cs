@@ -75,6 +75,24 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void AWinInTheMiddleOfAPunchEndsThePunching()
+    {
+        using var game = StartAtTheGate();
+        RideIn(game);
+        game.WaitUntil(() => Fight.Robot.Get<ParticleEmitter>().Particles.Length > 0, 7);
+        List<float> shakes = [];
+        EventManager.OnCameraShake += (seconds, _) => shakes.Add(seconds);
+        for (int hit = 0; hit < 51; hit++)
+        {
+            EventManager.RaiseEvent_BulletHitRobot();
+        }
+
+        game.Wait(15);
+        Assert.Equal([3], shakes);
+        Assert.True(Camera.Main.Sees(Exit.Position));
+    }
+
+    [Fact]
     public void AfterTheWinTheRocketCanGoBackForWhatItMissedAndReturnInPeace()
     {
         using var game = StartAtTheGate();

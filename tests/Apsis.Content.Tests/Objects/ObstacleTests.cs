@@ -1,6 +1,7 @@
 using Apsis.Content.Levels;
 using Apsis.Content.Prefabs;
 using Apsis.Content.Tests.Flight;
+using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using Apsis.Game.Objects;
 using static Apsis.Content.Tests.Flight.TestFlight;
@@ -92,6 +93,37 @@ public sealed class ObstacleTests
         game.Wait(4);
         Assert.Equal([apart], Standing());
         pilot.GoTo(beyond);
+    }
+
+    [Fact]
+    public void ABrambleThatAChainBurnsUnderAFlightStillSendsTheRocketHome()
+    {
+        SceneObject neighbour = null!;
+        using var game = Fly(map =>
+        {
+            home = map.Start((0, 0), Color1);
+            (beyond, neighbour) = (map.Bramble((12, 0)), map.Bramble((14.2, 0), aimable: false));
+        });
+        game.LeaveFor(beyond);
+        EventManager.RaiseEvent_FireHitBurnable(neighbour);
+        game.WaitUntil(() => beyond.GetChild("Explosion").IsActive, 0.5f);
+        game.WaitForOrbit(home);
+        Assert.False(beyond.GetChild(Obstacles.Zone).Get<Trigger>().IsRunning);
+    }
+
+    [Fact]
+    public void OfTwoBombsTheOneThatExplodedGoes()
+    {
+        using var game = Fly(map => (home, beyond) = (map.Start((0, 0), Color1), map.ShelledRotator((40, 0), Color3)));
+        static BombPhysicalObject[] Bombs() => [.. Stage.Current.All<BombPhysicalObject>().Where(bomb => bomb.IsRunning)];
+        EventManager.RaiseEvent_BombDrop(beyond, Body);
+        EventManager.RaiseEvent_BombDrop(beyond, Body);
+        game.Step();
+        var dropped = Bombs();
+
+        EventManager.RaiseEvent_BombExploded(beyond, dropped[1]);
+        game.Wait(0.5f);
+        Assert.Equal([dropped[0]], Bombs());
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public static class StumbleCommand
         for (int finished = 0; finished < 2; visits++)
         {
             using var game = PlayCommands.Start(options, options.RequiredScene, out var run, save);
-            EventManager.OnStopInfluenceEvent += _ => releases++;
+            EventManager.OnStopInfluenceEvent += Released;
             try
             {
                 if (visits < MostVisits)
@@ -40,12 +40,18 @@ public static class StumbleCommand
             {
                 throw new PlaytestFailure($"On visit {visits + 1}, after finishing {finished} times. {failure.Message}");
             }
+            finally
+            {
+                EventManager.OnStopInfluenceEvent -= Released;
+            }
 
             seconds += Clock.Now;
             save = game.Close();
         }
 
         return $"finished twice in {visits} visits, game time {seconds:0} s, {releases} releases";
+
+        void Released(SceneObject rotator) => releases++;
     }
 
     private static void PlayInTurns(HeadlessGame game, Random whim)

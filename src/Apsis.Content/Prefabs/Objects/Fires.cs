@@ -24,7 +24,7 @@ public static class Fires
     }
 
     /// <summary>A dry tangle, 1 in radius, that lights the others whose centres are within 3.9 when it burns.</summary>
-    /// <param name="aimable">Not for one that a chain may burn away while the rocket flies at it: the rocket would be lost.</param>
+    /// <param name="aimable">If not, the aim passes through it to whatever lies behind.</param>
     public static SceneObject Bramble(this Section section, Spot at, bool aimable = true)
     {
         var bramble = section.Place("Bramble", at).AsObstacle(new PhysicalInfluence_Burnable(), BrambleRadius, "fire/bramble", 0xe8b878);

@@ -13,11 +13,7 @@ public sealed class RingPool(Template ring, int size)
     public DrawCircle? Take()
     {
         var free = pool.Take();
-        if (free is null)
-        {
-            Log.Warning(ExhaustedWarning);
-        }
-
+        testPooling(free);
         return free?.Get<DrawCircle>();
     }
 
@@ -34,5 +30,13 @@ public sealed class RingPool(Template ring, int size)
     {
         yield return Wait.Seconds(wait);
         Take()?.createAndReverseAnimateCircle(centre, radius, WaveSegments, width, width, color, speed);
+    }
+
+    private static void testPooling(SceneObject? free)
+    {
+        if (free is null)
+        {
+            Log.Warning(ExhaustedWarning);
+        }
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class GamePlayController
     private float _timeStartedLerping;
     private bool orbitDir;
 
+    /// <summary>The zone at which the rocket was released, until that or anything else steers it again.</summary>
+    public Trigger? FlightTarget { get; private set; }
+
     /// <summary>A press: lets go of the orbit if the rocket aims at something at this moment.</summary>
     public void NotifyInputUp()
     {
@@ -27,6 +30,7 @@ public sealed partial class GamePlayController
             return;
         }
 
+        FlightTarget = path.activeHomingObject.Trigger;
         path.StopPathInfluence();
         EventManager.RaiseEvent_StopInfluence(activeRotator);
         if (path.playerCharacterMovementMode == PathControl.HomingRelease)

@@ -44,6 +44,7 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
 
             // An obstacle reports no entry, and its turn must not be steered back by a release that is still homing.
             homingMode = false;
+            FlightTarget = null;
             EventManager.RaiseEvent_Influence(influencer, body);
         }
     }
@@ -107,6 +108,7 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
         }
 
         IsTransporting = true;
+        FlightTarget = null;
         PathControl.instance.StopPathInfluence();
         EventManager.RaiseEvent_StopInfluence(rotator);
         EventManager.RaiseEvent_RocketTransportStart(rotator);

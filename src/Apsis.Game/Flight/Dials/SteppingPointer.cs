@@ -73,7 +73,7 @@ public abstract class SteppingPointer : OrbitDriven
         }
     }
 
-    protected override void OnOrbitEnded() => CancelCall(startRotate);
+    protected override void OnOrbitEnded() => stopRotate();
 
     private static int Wrapped(int angle) => (angle + 360) % 360;
 
@@ -91,6 +91,9 @@ public abstract class SteppingPointer : OrbitDriven
             .OnComplete(tryEndPosition);
         PlayStep();
     }
+
+    /// <summary>A step under way is left to finish.</summary>
+    private void stopRotate() => CancelCall(startRotate);
 
     private void tryEndPosition()
     {

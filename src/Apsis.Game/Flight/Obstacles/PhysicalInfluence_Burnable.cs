@@ -6,6 +6,9 @@ namespace Apsis.Game.Flight;
 /// <summary>An obstacle that catches fire from a burning rocket or from a neighbour's shock wave.</summary>
 public sealed class PhysicalInfluence_Burnable : TurnAroundInfluence
 {
+    /// <summary>Switches the zone off. Its embers still turn back a rocket that is on its way here, which would be lost otherwise.</summary>
+    public void BurnOut() => Run(Smoulder());
+
     protected override void OnContactEnter(Trigger other)
     {
         if (other.Object.Tag == Tags.Shockwave)
@@ -24,5 +27,16 @@ public sealed class PhysicalInfluence_Burnable : TurnAroundInfluence
         }
 
         base.Touched(body);
+    }
+
+    private IEnumerable<Wait> Smoulder()
+    {
+        var zone = Object.Get<CircleTrigger>();
+        while (GamePlayController.instance.FlightTarget == zone)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        zone.Enabled = false;
     }
 }

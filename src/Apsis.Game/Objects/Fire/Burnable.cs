@@ -1,4 +1,5 @@
 using Apsis.Game.Core;
+using Apsis.Game.Flight;
 
 namespace Apsis.Game.Objects;
 
@@ -27,13 +28,14 @@ public sealed class Burnable : Component
 
     private void burn(SceneObject influencer)
     {
-        if (influencer != Object.Parent)
+        // A smouldering zone can be hit once more.
+        if (influencer != Object.Parent || burnableExplosion.IsActiveSelf)
         {
             return;
         }
 
         shockwave.Get<BurnableShockwave>().doShockwave();
-        physicalInfluence_Burnable.Get<CircleTrigger>().Enabled = false;
+        physicalInfluence_Burnable.Get<PhysicalInfluence_Burnable>().BurnOut();
         burnableSprite.Get<SpriteView>().Enabled = false;
         burnableExplosion.SetActive(true);
         FXAudioManager.InScene().playIntroOutroParticle();

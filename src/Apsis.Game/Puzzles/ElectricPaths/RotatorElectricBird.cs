@@ -27,6 +27,9 @@ public sealed partial class RotatorElectricBird : Component
     /// <summary>It was entered while active, now or in an earlier visit.</summary>
     public bool Done { get; private set; }
 
+    /// <summary>The rocket orbits it. A swing that has begun goes on without.</summary>
+    public bool underInfluence { get; private set; }
+
     public SceneObject Rotator => Object.Parent!;
 
     public ElectricPathController TheElectricPathController => field ??= Rotator.Parent!.Get<ElectricPathController>();
@@ -46,6 +49,7 @@ public sealed partial class RotatorElectricBird : Component
     protected override void OnEnable()
     {
         EventManager.OnEnterInfluenceEvent += enterInfluence;
+        EventManager.OnStopInfluenceEvent += stopInfluenceEvent;
         EventManager.OnRotatorElectricPathComplete += PathComplete;
         EventManager.onScreenFaderEnd += LeaveSceneGoal;
     }
@@ -53,6 +57,7 @@ public sealed partial class RotatorElectricBird : Component
     protected override void OnDisable()
     {
         EventManager.OnEnterInfluenceEvent -= enterInfluence;
+        EventManager.OnStopInfluenceEvent -= stopInfluenceEvent;
         EventManager.OnRotatorElectricPathComplete -= PathComplete;
         EventManager.onScreenFaderEnd -= LeaveSceneGoal;
     }
@@ -120,8 +125,11 @@ public sealed partial class RotatorElectricBird : Component
             TheElectricPathController.SetSaveState();
         }
 
+        underInfluence = true;
         startRotate();
     }
+
+    private void stopInfluenceEvent(SceneObject rotator) => underInfluence = false;
 
     private void startRotate()
     {
