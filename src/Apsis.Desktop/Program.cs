@@ -37,6 +37,7 @@ internal static class Program
             return 0;
         }
 
+        Memory.Configure();
         using var log = new LogFile(DataPath);
         try
         {

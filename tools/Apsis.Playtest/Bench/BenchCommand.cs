@@ -17,6 +17,7 @@ public static class BenchCommand
 
     public static string Run(Options options)
     {
+        Memory.Configure();
         if (options.Scene is null)
         {
             MeasureStart();
