@@ -44,12 +44,6 @@ public sealed class PathControl : SceneService<PathControl>
     /// <summary>Whether the influencer may steer the rocket; a free rocket becomes attached to it.</summary>
     public bool IsAcceptingPathInfluence(IPhysicalObjectInfluencer influencer)
     {
-        // A zone that was switched off with the rocket in it never hears the exit.
-        if (pathInfluenceCurrent is { Object.IsActive: false })
-        {
-            ExitingPathInfluence(pathInfluenceCurrent);
-        }
-
         if (isUnderInfluence() || influencer == pathInfluencePrevious)
         {
             return influencer == pathInfluenceCurrent;
