@@ -1,5 +1,3 @@
-using Apsis.Content.Levels;
-using Apsis.Content.Prefabs;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Tests;
@@ -31,7 +29,7 @@ public sealed class AutopilotTests
         }
 
         new Playthrough(game, seed).PlayScene();
-        Assert.Equal(4, Game.Core.GameStateManager.instance.getCurrentSceneIndex());
+        Assert.Equal(4, GameStateManager.instance.getCurrentSceneIndex());
     }
 
     [Fact]

@@ -1,6 +1,3 @@
-using Apsis.Game.Core;
-using Apsis.Playtest;
-
 namespace Apsis.Content.Tests;
 
 /// <summary>A component that no scene places or makes is code that never runs. The workshop is the home for the odd ones.</summary>

@@ -1,6 +1,4 @@
 using System.Reflection;
-using Apsis.Game.Core;
-using Apsis.Playtest;
 using Apsis.Rendering;
 
 namespace Apsis.Content.Tests;

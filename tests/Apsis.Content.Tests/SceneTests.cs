@@ -1,8 +1,4 @@
 using System.Runtime.CompilerServices;
-using Apsis.Content.Levels;
-using Apsis.Content.Prefabs;
-using Apsis.Game.Core;
-using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Tests;
@@ -11,9 +7,6 @@ namespace Apsis.Content.Tests;
 public sealed class SceneTests
 {
     public static TheoryData<int> Scenes => [.. Enumerable.Range(0, BuildList.Scenes.Count)];
-
-    public static TheoryData<int> PuzzleLevels =>
-        [.. Enumerable.Range(SceneIndex.Intro + 1, SceneIndex.Outro).Where(i => BuildList.Scenes[i].Path.Contains($"/{SceneTypes.Level}/"))];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -31,7 +24,7 @@ public sealed class SceneTests
     /// run this test with APSIS_ACCEPT_SAVE_IDS=1 to write them anew.
     /// </summary>
     [Theory]
-    [MemberData(nameof(PuzzleLevels))]
+    [MemberData(nameof(Campaign.PuzzleLevels), MemberType = typeof(Campaign))]
     [InlineData(SceneIndex.Intro)]
     public void SaveIdsAreUnchanged(int index)
     {
@@ -47,7 +40,7 @@ public sealed class SceneTests
     }
 
     [Theory]
-    [MemberData(nameof(PuzzleLevels))]
+    [MemberData(nameof(Campaign.PuzzleLevels), MemberType = typeof(Campaign))]
     public void TheGoalIsOutOfReachWhileThePuzzlesStayUnsolved(int index)
     {
         using var game = HeadlessGame.StartAt(index);

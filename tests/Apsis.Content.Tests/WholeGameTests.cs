@@ -1,6 +1,3 @@
-using Apsis.Game.Core;
-using Apsis.Game.Flight;
-
 namespace Apsis.Content.Tests;
 
 public sealed class WholeGameTests
@@ -21,7 +18,7 @@ public sealed class WholeGameTests
     }
 
     [Theory]
-    [MemberData(nameof(SceneTests.PuzzleLevels), MemberType = typeof(SceneTests))]
+    [MemberData(nameof(Campaign.PuzzleLevels), MemberType = typeof(Campaign))]
     public void ALevelWithOneBrokenRevealFailsItsPlaythrough(int index)
     {
         using var game = HeadlessGame.StartAt(index, build: scene =>

@@ -1,4 +1,3 @@
-using Apsis.Playtest;
 using SkiaSharp;
 
 namespace Apsis.Rendering.Tests;

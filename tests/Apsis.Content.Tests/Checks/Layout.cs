@@ -1,6 +1,3 @@
-using Apsis.Game.Flight;
-using Apsis.Game.Objects;
-
 namespace Apsis.Content.Tests;
 
 /// <summary>What must hold of a level's map for the flight to work.</summary>
@@ -28,7 +25,7 @@ internal static class Layout
     public static bool GoalIsInReach()
     {
         var zones = Zone.AllOf(Stage.Current).FindAll(zone => zone.IsOpen && !zone.IsObstacle);
-        var reached = zones.FindAll(zone => zone.Root.Name == Game.Core.ObjectNames.RotatorStart);
+        var reached = zones.FindAll(zone => zone.Root.Name == ObjectNames.RotatorStart);
         Assert.NotEmpty(reached);
         for (int i = 0; i < reached.Count; i++)
         {

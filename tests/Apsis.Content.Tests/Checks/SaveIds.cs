@@ -1,8 +1,3 @@
-using Apsis.Game.Core;
-using Apsis.Game.Flight;
-using Apsis.Game.Objects;
-using Apsis.Game.Puzzles;
-
 namespace Apsis.Content.Tests;
 
 /// <summary>The keys under which a scene's objects save, by record family.</summary>

@@ -1,19 +1,13 @@
-using Apsis.Content.Tests.Flight;
-using Apsis.Game.Core;
-using Apsis.Game.Objects;
-
 namespace Apsis.Content.Tests.Levels;
 
 public sealed class ForgeLevelTests
 {
-    private const int Forge = 9;
-
     private static SceneObject Robot => Stage.Current.All<StartRobot>().Single().Object;
 
     [Fact]
     public void OneBulletKnocksTheRobotOutOfSightAndTheRocketFliesOn()
     {
-        using var game = HeadlessGame.StartAt(Forge);
+        using var game = HeadlessGame.StartAt(Campaign.Forge);
         int hits = 0;
         EventManager.OnBulletHitTarget += _ => hits++;
         game.Wait(6);
@@ -32,13 +26,13 @@ public sealed class ForgeLevelTests
     public void AGameLeftDuringTheOpeningFliesInWithoutTheRobot()
     {
         byte[] save;
-        using (var first = HeadlessGame.StartAt(Forge))
+        using (var first = HeadlessGame.StartAt(Campaign.Forge))
         {
             first.Wait(4);
             save = first.Close();
         }
 
-        using var game = HeadlessGame.StartAt(Forge, save: save);
+        using var game = HeadlessGame.StartAt(Campaign.Forge, save: save);
         Assert.False(Robot.IsActive);
         game.WaitForOrbit(Stage.Get(ObjectNames.RotatorStart));
     }
@@ -46,11 +40,11 @@ public sealed class ForgeLevelTests
     [Fact]
     public void TheFinishedLevelCanBeReplayedFromTheMenu()
     {
-        using var game = HeadlessGame.StartAt(Forge);
+        using var game = HeadlessGame.StartAt(Campaign.Forge);
         new Playthrough(game).PlayScene();
         game.Open(SceneIndex.GameMenu).Wait(8);
         game.Click("forge");
-        game.WaitUntil(() => Stage.BuildIndex == Forge, 15);
+        game.WaitUntil(() => Stage.BuildIndex == Campaign.Forge, 15);
         Assert.False(Robot.IsActive);
         game.WaitForOrbit(Stage.Get(ObjectNames.RotatorStart));
 

@@ -1,8 +1,4 @@
-using Apsis.Game.Core;
-using Apsis.Game.Flight;
-using Apsis.Game.Scenes;
-
-namespace Apsis.Content.Tests;
+namespace Apsis.Content.Tests.Levels;
 
 public sealed class IntroLevelTests
 {

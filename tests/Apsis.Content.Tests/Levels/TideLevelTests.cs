@@ -1,19 +1,12 @@
-using Apsis.Game.Core;
-using Apsis.Game.Flight;
-using Apsis.Game.Objects;
-using Apsis.Game.Puzzles;
-
-namespace Apsis.Content.Tests;
+namespace Apsis.Content.Tests.Levels;
 
 public sealed class TideLevelTests
 {
-    private const int Tide = 7;
-
     [Fact]
     public void RailsKeepClearOfRotatorsAndDoughOfZonesAndTheDoughIsCountedOut()
     {
-        using var game = HeadlessGame.StartAt(Tide);
-        var rotators = Zone.AllOf(Scene.Build(BuildList.Scenes[Tide], Tide));
+        using var game = HeadlessGame.StartAt(Campaign.Tide);
+        var rotators = Zone.AllOf(Scene.Build(BuildList.Scenes[Campaign.Tide], Campaign.Tide));
         foreach (var track in Stage.Current.All<DragFollowPath>())
         {
             var (from, to) = (track.visualDragObject.Position.XY(), track.End.XY());
@@ -35,7 +28,7 @@ public sealed class TideLevelTests
     [Fact]
     public void TheFinishedLevelCanBeFlownAgainBothWaysAndEachGateIsTheOnlyWayOn()
     {
-        using var game = HeadlessGame.StartAt(Tide, save: FinishedSave());
+        using var game = HeadlessGame.StartAt(Campaign.Tide, save: FinishedSave());
         using var watchdog = new Watchdog(game);
 
         // What the solo button, two zones, a track, two herons and the robot have opened.
@@ -65,10 +58,10 @@ public sealed class TideLevelTests
 
     private static byte[] FinishedSave()
     {
-        using var game = HeadlessGame.StartAt(Tide);
+        using var game = HeadlessGame.StartAt(Campaign.Tide);
         new Pilot(game).Finish();
-        game.WaitUntil(() => Stage.BuildIndex == Tide + 1, 30);
-        Assert.Equal(4, Progress.CollectiblesOf(Tide));
+        game.WaitUntil(() => Stage.BuildIndex == Campaign.Tide + 1, 30);
+        Assert.Equal(4, Progress.CollectiblesOf(Campaign.Tide));
         return game.Close();
     }
 }

@@ -1,7 +1,3 @@
-using Apsis.Content.Prefabs;
-using Apsis.Game.Core;
-using Apsis.Playtest;
-
 namespace Apsis.Content.Tests.Menus;
 
 public sealed class BootSceneTests

@@ -1,15 +1,7 @@
-using Apsis.Content.Tests.Flight;
-using Apsis.Game.Core;
-using Apsis.Game.DevTools;
-using Apsis.Game.Flight;
-using Apsis.Playtest;
-
 namespace Apsis.Content.Tests.Menus;
 
 public sealed class DeveloperSceneTests
 {
-    private const int Workshop = 15;
-
     [Theory]
     [InlineData("7  tide", 7, 7)]
     [InlineData("13  sceneMenu", 13, 4)]
@@ -28,7 +20,7 @@ public sealed class DeveloperSceneTests
     public void FlyingInTheWorkshopLeavesTheSaveAsItWas()
     {
         byte[] before = HeadlessGame.StartAt(7).Close();
-        using var game = HeadlessGame.StartAt(Workshop, save: before);
+        using var game = HeadlessGame.StartAt(Campaign.Workshop, save: before);
 
         var start = Stage.Get(ObjectNames.RotatorStart);
         game.Hop(Stage.Current.All<RotatorController>().Select(r => r.Object).First(r => r.Position.X > start.Position.X));
@@ -40,7 +32,7 @@ public sealed class DeveloperSceneTests
     [Fact]
     public void TheColourPanelRemovesItselfAndASliderChangesOnlyItsOwnChannel()
     {
-        using var game = HeadlessGame.StartAt(Workshop);
+        using var game = HeadlessGame.StartAt(Campaign.Workshop);
         var sky = Stage.Get(ObjectNames.GradientTop).Get<SpriteView>();
         var before = sky.Color.ToBytes();
         Assert.Empty(Stage.Current.All<ColorAdjustmentCanvas>());
@@ -61,7 +53,7 @@ public sealed class DeveloperSceneTests
     [Fact]
     public void APressOnTheTestModelDestroysIt()
     {
-        using var game = HeadlessGame.StartAt(Workshop);
+        using var game = HeadlessGame.StartAt(Campaign.Workshop);
         var model = Stage.Find<rotate3DObject>()!.Object;
         game.Tap();
         Assert.True(model.IsAlive);

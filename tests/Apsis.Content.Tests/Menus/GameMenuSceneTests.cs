@@ -1,8 +1,3 @@
-using Apsis.Content.Prefabs;
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-using Apsis.Playtest;
-
 namespace Apsis.Content.Tests.Menus;
 
 public sealed class GameMenuSceneTests : IDisposable

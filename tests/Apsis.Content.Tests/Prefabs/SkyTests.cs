@@ -1,5 +1,3 @@
-using Apsis.Content.Prefabs;
-using Apsis.Game.Core;
 using Apsis.Rendering;
 
 namespace Apsis.Content.Tests.Prefabs;
@@ -11,7 +9,7 @@ public sealed class SkyTests
 
     [Theory]
     [MemberData(nameof(Palettes))]
-    public void A_sky_is_never_empty_wherever_the_camera_goes(string name)
+    public void ASkyIsNeverEmptyWhereverTheCameraGoes(string name)
     {
         var palette = (SkyPalette)typeof(SkyPalette).GetProperty(name)!.GetValue(null)!;
         using var game = Play(default, scene => scene.AddSky(palette));
@@ -30,7 +28,7 @@ public sealed class SkyTests
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
-    public void The_gradient_reaches_the_corners_of_any_view(float viewSize)
+    public void TheGradientReachesTheCornersOfAnyView(float viewSize)
     {
         var palette = SkyPalette.Quiet with { Gradient = (new Color(1, 0, 0), Color.Black, new Color(0, 0, 1)), Nebulae = default };
         using var game = Play(default, scene => scene.AddSky(palette));
@@ -47,7 +45,7 @@ public sealed class SkyTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(300, -40)]
-    public void A_landmark_is_seen_at_its_spot_wherever_the_camera_began(float x, float y)
+    public void ALandmarkIsSeenAtItsSpotWhereverTheCameraBegan(float x, float y)
     {
         var (cameraAt, offset) = (new Vector2(80, 10), new Vector2(9, -3));
         SceneObject landmark = null!;

@@ -1,19 +1,13 @@
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-using Apsis.Playtest;
-
 namespace Apsis.Content.Tests.Stories;
 
 public sealed class FishStoryTests
 {
-    private const int Fish = 8;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void OnlyTheLeaderReachesTheBubbleAndItsYoungSwimsOut(int seed)
     {
-        using var game = HeadlessGame.StartAt(Fish, seed);
+        using var game = HeadlessGame.StartAt(Campaign.Fish, seed);
         var story = Stage.Find<Narrative4Controller>()!;
         var school = Stage.Current.All<NarrativeFishTween>().Select(swimmer => swimmer.fish).ToList();
 
@@ -35,8 +29,8 @@ public sealed class FishStoryTests
         game.Wait(14);
         Assert.False(Camera.Main.Sees(story.babyFish.Position));
 
-        game.WaitUntil(() => Stage.BuildIndex != Fish, limit: 7);
-        Assert.Equal(Fish + 1, GameStateManager.instance.getCurrentSceneIndex());
+        game.WaitUntil(() => Stage.BuildIndex != Campaign.Fish, limit: 7);
+        Assert.Equal(Campaign.Fish + 1, GameStateManager.instance.getCurrentSceneIndex());
     }
 
     private static bool IsSeen(SceneObject fish) => fish.Children[1].Get<SpriteView>().Alpha > 0 && Camera.Main.Sees(fish.Position);

@@ -1,7 +1,3 @@
-using Apsis.Content.Stories;
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-
 namespace Apsis.Content.Tests.Stories;
 
 /// <summary>What holds for every story in the build list.</summary>

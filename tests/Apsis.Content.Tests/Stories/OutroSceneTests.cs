@@ -1,7 +1,3 @@
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-using Apsis.Playtest;
-
 namespace Apsis.Content.Tests.Stories;
 
 public sealed class OutroSceneTests

@@ -1,17 +1,11 @@
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-using Apsis.Playtest;
-
 namespace Apsis.Content.Tests.Stories;
 
 public sealed class RunnerStoryTests
 {
-    private const int Runner = 6;
-
     [Fact]
     public void SheLightsEveryLampOnHerWayAndRisesBeforeTheStoryMovesOn()
     {
-        using var game = HeadlessGame.StartAt(Runner);
+        using var game = HeadlessGame.StartAt(Campaign.Runner);
         var timeline = Stage.Find<Narrative3Runner>()!;
         var lamps = Stage.Current.All<RunnerLamp>().Select(lamp => lamp.Object.Get<SpriteView>()).ToList();
 
@@ -29,7 +23,7 @@ public sealed class RunnerStoryTests
         game.Wait(14);
         Assert.True(timeline.runner.Position.Y > landsEnd.Y + 10 && Camera.Main.Sees(timeline.runner.Position));
 
-        game.WaitUntil(() => Stage.BuildIndex != Runner, limit: 7);
-        Assert.Equal(Runner + 1, GameStateManager.instance.getCurrentSceneIndex());
+        game.WaitUntil(() => Stage.BuildIndex != Campaign.Runner, limit: 7);
+        Assert.Equal(Campaign.Runner + 1, GameStateManager.instance.getCurrentSceneIndex());
     }
 }

@@ -1,6 +1,3 @@
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-
 namespace Apsis.Content.Tests.Stories;
 
 public sealed class SetPieceTests

@@ -1,6 +1,4 @@
 using System.Text;
-using Apsis.Game.DevTools;
-using Apsis.Playtest;
 
 namespace Apsis.Game.Tests.DevTools;
 

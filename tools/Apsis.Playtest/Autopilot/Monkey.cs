@@ -1,3 +1,6 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+
 namespace Apsis.Playtest;
 
 /// <summary>Presses and drags at random times and places, the menu button aside.</summary>
@@ -9,7 +12,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
     public void Play(float seconds)
     {
         int scene = Stage.BuildIndex;
-        using var watchdog = Stage.Find<Game.Flight.PlayerCharacterController>() is null ? null : new Watchdog(game);
+        using var watchdog = Stage.Find<PlayerCharacterController>() is null ? null : new Watchdog(game);
         for (float end = Clock.Now + seconds; Clock.Now < end;)
         {
             // Mostly an eager thumb, sometimes a flurry, sometimes a long look.
@@ -33,6 +36,6 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private Vector2 Anywhere()
     {
         var place = new Vector2(whim.NextSingle(), whim.NextSingle()) * Display.Size;
-        return Button.At(place)?.Object.Name == Game.Core.ObjectNames.GameMenuButton ? Anywhere() : place;
+        return Button.At(place)?.Object.Name == ObjectNames.GameMenuButton ? Anywhere() : place;
     }
 }

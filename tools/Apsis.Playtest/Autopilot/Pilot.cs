@@ -1,3 +1,4 @@
+using Apsis.Game.Core;
 using Apsis.Game.Flight;
 
 namespace Apsis.Playtest;
@@ -157,16 +158,16 @@ public sealed class Pilot
         var (wasReleased, lostAim) = (false, false);
         void Released(SceneObject rotator) => wasReleased = true;
         void LostAim(SceneObject aimer) => lostAim = true;
-        Game.Core.EventManager.OnStopInfluenceEvent += Released;
-        Game.Core.EventManager.OnPlayerStoppedPointedAtEvent += LostAim;
+        EventManager.OnStopInfluenceEvent += Released;
+        EventManager.OnPlayerStoppedPointedAtEvent += LostAim;
         try
         {
             hand.Press();
         }
         finally
         {
-            Game.Core.EventManager.OnStopInfluenceEvent -= Released;
-            Game.Core.EventManager.OnPlayerStoppedPointedAtEvent -= LostAim;
+            EventManager.OnStopInfluenceEvent -= Released;
+            EventManager.OnPlayerStoppedPointedAtEvent -= LostAim;
         }
 
         if (!wasReleased)

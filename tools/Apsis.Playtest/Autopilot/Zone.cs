@@ -1,5 +1,6 @@
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;
 
@@ -39,7 +40,7 @@ public sealed class Zone
     public float Radius => IsObstacle ? ((CircleTrigger)Trigger).Radius * Trigger.Object.WorldScale.X : PhysicalInfluence_Rotator.ZoneRadius;
 
     /// <summary>The rotator to which a transporter leads.</summary>
-    public SceneObject? Destination => Root.Find<Game.Objects.TransporterController>()?.transporterEnd;
+    public SceneObject? Destination => Root.Find<TransporterController>()?.transporterEnd;
 
     /// <summary>Every zone of a scene, open or not.</summary>
     public static List<Zone> AllOf(Scene scene) => [.. scene.All<PhysicalInfluenceController>().Where(ActsOnRocket).Select(i => new Zone(i))];

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Apsis.Content;
 using Apsis.Game.Core;
 
 namespace Apsis.Playtest;
@@ -28,7 +29,7 @@ public sealed record Options
         {
             options = name switch
             {
-                "--scene" => options with { Scene = Number(below: Content.BuildList.Scenes.Count) },
+                "--scene" => options with { Scene = Number(below: BuildList.Scenes.Count) },
                 "--seed" => options with { Seed = Number(below: int.MaxValue) },
                 "--language" => options with { Language = KnownLanguage(Value()) },
                 "--shots" => options with { Shots = Value() },

@@ -18,10 +18,10 @@ public static class ForgeLevel
         var arena = level.Section((507, Depth + 70));
 
         ForgeOpening.Build(level.Section((0, Depth)));
-        var foundryEnd = ForgeFoundry.Build(foundry);
-        var (mirrorsStart, mirrorsEnd) = ForgeMirrors.Build(mirrors);
-        var (hoardStart, hoardEnd) = ForgeHoard.Build(hoard);
-        var arenaStart = ForgeArena.Build(arena, wayBack: hoardEnd);
+        var foundryEnd = Foundry.Build(foundry);
+        var (mirrorsStart, mirrorsEnd) = Mirrors.Build(mirrors);
+        var (hoardStart, hoardEnd) = Hoard.Build(hoard);
+        var arenaStart = Arena.Build(arena, wayBack: hoardEnd);
 
         foundry.Transporter((129, 14), to: mirrorsStart, Color10, part: 2);
         mirrors.ReturnTransporter((-5, -7), to: foundryEnd, Color11);

@@ -1,5 +1,4 @@
 using Apsis.Content.Prefabs;
-using Apsis.Content.Stories;
 using Apsis.Game.Flight;
 using Apsis.Game.Puzzles;
 using Apsis.Game.Scenes;

@@ -1,5 +1,4 @@
 using Apsis.Content.Prefabs;
-using Apsis.Content.Stories;
 using Apsis.Game.Core;
 using Apsis.Game.Scenes;
 

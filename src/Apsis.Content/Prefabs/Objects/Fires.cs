@@ -1,6 +1,5 @@
 using Apsis.Content.Levels;
 using Apsis.Game.Core;
-using Apsis.Game.Flight;
 using Apsis.Game.Objects;
 
 namespace Apsis.Content.Prefabs;

@@ -1,6 +1,7 @@
 using Apsis.Content.Levels;
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Prefabs;

@@ -1,5 +1,6 @@
 using Apsis.Content.Levels;
 using Apsis.Game.Core;
+using Apsis.Game.Flight;
 using Apsis.Game.Puzzles;
 
 namespace Apsis.Content.Prefabs;
@@ -18,7 +19,7 @@ public sealed class ColorRings
     {
         var group = section.Place(nameof(RotatorColorizeController), default).With(new RotatorColorizeController());
         members = section.Below(group);
-        color = reveals.RevealedBy(group).Get<Game.Flight.RotatorController>().colorGroup;
+        color = reveals.RevealedBy(group).Get<RotatorController>().colorGroup;
         section.Socket(reveals, "color-ring/socket");
     }
 

@@ -1,3 +1,4 @@
+using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
 using Apsis.Game.Scenes;
 

@@ -1,3 +1,5 @@
+using Apsis.Content.Prefabs;
+
 namespace Apsis.Content.Stories;
 
 /// <summary>What grows from the seed: a vine that climbs after the butterfly, and spreads into a flowering crown.</summary>

@@ -1,5 +1,4 @@
 using Apsis.Game.Core;
-using Apsis.Game.Puzzles;
 
 namespace Apsis.Game.Objects;
 

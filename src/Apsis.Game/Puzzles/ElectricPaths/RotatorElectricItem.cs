@@ -1,5 +1,4 @@
 using Apsis.Game.Core;
-using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 

@@ -1,6 +1,3 @@
-using Apsis.Game.Core;
-using Apsis.Playtest;
-
 namespace Apsis.Game.Tests.Core;
 
 public sealed class GameStateManagerTests

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Apsis.Game.Core;
 
 namespace Apsis.Game.Tests.Core;
 

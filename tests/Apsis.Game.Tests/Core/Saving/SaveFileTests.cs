@@ -1,5 +1,3 @@
-using Apsis.Game.Core;
-
 namespace Apsis.Game.Tests.Core;
 
 /// <summary>A player's progress is never lost. These run on a real folder, with a disk that fails on demand.</summary>

@@ -1,7 +1,6 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
-using Apsis.Game.Core;
 
 #pragma warning disable SYSLIB0011 // The formatter is here only as a second opinion on the format.
 

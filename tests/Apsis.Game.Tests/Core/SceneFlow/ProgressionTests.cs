@@ -1,7 +1,3 @@
-using Apsis.Content.Prefabs;
-using Apsis.Game.Core;
-using Apsis.Playtest;
-
 namespace Apsis.Game.Tests.Core;
 
 public sealed class ProgressionTests

@@ -1,12 +1,9 @@
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-
 namespace Apsis.Game.Tests.Scenes;
 
 public sealed class AmbienceTests
 {
     [Fact]
-    public void Every_star_trails_the_camera_by_the_parallax_factor()
+    public void EveryStarTrailsTheCameraByTheParallaxFactor()
     {
         var stars = new ParticleEmitter("common/dot") { InWorldSpace = false };
         using var game = Play(scene => scene.Add("Stars").With(stars, new StarField { ParallaxFactor = 0.75f }));
@@ -20,7 +17,7 @@ public sealed class AmbienceTests
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
-    public void Stars_fill_the_view_one_frame_after_a_jump_and_a_zoom(float viewSize)
+    public void StarsFillTheViewOneFrameAfterAJumpAndAZoom(float viewSize)
     {
         var stars = new ParticleEmitter("common/dot") { InWorldSpace = false };
         using var game = Play(scene => scene.Add("Stars").With(stars, new StarField { FieldWidth = 18, ParallaxFactor = 0.5f }));
@@ -40,7 +37,7 @@ public sealed class AmbienceTests
     [InlineData("top-a", 0, 9.18f)]
     [InlineData("left", -16.32f, 0)]
     [InlineData("elsewhere-top", 1, 2)]
-    public void An_edge_emitter_stands_where_its_name_says(string name, float x, float y)
+    public void AnEdgeEmitterStandsWhereItsNameSays(string name, float x, float y)
     {
         using var game = Play(scene =>
             scene.Add(name, new Vector2(1, 2)).With(Still(), new CameraDebris { minParticleSize = 1, maxParticleSize = 2 }));
@@ -49,7 +46,7 @@ public sealed class AmbienceTests
     }
 
     [Fact]
-    public void Debris_is_replaced_only_beyond_the_margin()
+    public void DebrisIsReplacedOnlyBeyondTheMargin()
     {
         var debris = Still();
         using var game = Play(scene => scene.Add("debris").With(debris, new CameraDebris { minParticleSize = 1, maxParticleSize = 2 }));
@@ -66,7 +63,7 @@ public sealed class AmbienceTests
     [Theory]
     [InlineData(ObjectNames.Rocket, true)]
     [InlineData("Bomb", false)]
-    public void A_bubble_pops_on_the_rocket_only(string mover, bool pops)
+    public void ABubblePopsOnTheRocketOnly(string mover, bool pops)
     {
         var bubble = Still();
         var pop = new ParticleEmitter("common/dot") { PlaysOnEnable = false, EmitOnPlay = 5 };
@@ -85,7 +82,7 @@ public sealed class AmbienceTests
     }
 
     [Fact]
-    public void A_transport_overlay_scrolls_only_during_a_transport()
+    public void ATransportOverlayScrollsOnlyDuringATransport()
     {
         var veil = new MeshView();
         using var game = Play(scene =>
@@ -101,7 +98,7 @@ public sealed class AmbienceTests
     }
 
     [Fact]
-    public void A_pendulum_reaches_the_other_side_in_half_its_period()
+    public void APendulumReachesTheOtherSideInHalfItsPeriod()
     {
         var bob = new SceneObject("Bob", Maths.Direction(-80) * 4);
         using var game = Play(scene =>

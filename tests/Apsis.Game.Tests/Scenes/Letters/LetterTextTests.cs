@@ -1,8 +1,4 @@
-using Apsis.Content.Prefabs;
-using Apsis.Game.Core;
-using Apsis.Game.Scenes;
-
-namespace Apsis.Game.Tests;
+namespace Apsis.Game.Tests.Scenes;
 
 public sealed class LetterTextTests : IDisposable
 {

@@ -1,4 +1,3 @@
-using Apsis.Game.Flight;
 using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;

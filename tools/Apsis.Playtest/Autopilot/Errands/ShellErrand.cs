@@ -1,4 +1,4 @@
-using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;
 

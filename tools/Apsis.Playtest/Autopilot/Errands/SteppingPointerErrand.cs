@@ -1,4 +1,4 @@
-using Apsis.Game.Flight;
+using Apsis.Game.Puzzles;
 
 namespace Apsis.Playtest;
 

@@ -1,4 +1,0 @@
-namespace Apsis.Game.Flight;
-
-/// <summary>An obstacle that only ever turns the rocket back.</summary>
-public sealed class PhysicalInfluence_Reverse : TurnAroundInfluence;

@@ -1,0 +1,146 @@
+using static Apsis.Game.Core.ColorGroup;
+
+namespace Apsis.Game.Tests.Puzzles;
+
+public sealed class ElectricPathTests
+{
+    private static RotatorElectricItem[] Pieces => [.. Stage.Current.All<RotatorElectricItem>()];
+
+    private static RotatorElectricBird Bird => Stage.Current.All<RotatorElectricBird>().Last();
+
+    private static SceneObject Target => Bird.TheElectricPathController.Target;
+
+    private static bool TargetIsShown => Target.Position.X > -1000;
+
+    private static int Segments => Stage.Current.All<ElectricDrawLinePath>().Count();
+
+    [Fact]
+    public void ThePulseStopsAtTheFirstBreakAndOnlyAWholeWireMakesTheBirdStrike()
+    {
+        using var game = TestFlight.Fly(StraightAndCorner);
+        var pilot = new Pilot(game);
+        Assert.Equal(3, Segments);
+        Assert.Equal(new Vector2(6.8f, -4), FarthestPulse(game), (a, b) => Vector2.Distance(a, b) < 0.01f);
+
+        pilot.GoTo(Bird.Rotator);
+        game.Wait(4);
+        Assert.False(Bird.Done || TargetIsShown);
+        Assert.Equal(0, Maths.DeltaAngle(0, Bird.Object.Angle), 0.01);
+
+        pilot.Pursue(Goal.Circle(Pieces[0].Rotator), () => !Pieces[0].active);
+        Assert.Equal(13.8, FarthestPulse(game).X, 0.01);
+
+        pilot.FlyUntil(() => TargetIsShown);
+        game.Wait(4);
+        Assert.Equal(6, Segments);
+        Assert.Null(Stage.Find<ElectricMoveOnPath>());
+    }
+
+    [Fact]
+    public void AWireThatClosesDuringATwitchWakesTheBirdButDoesNotMakeItStrike()
+    {
+        using var game = TestFlight.Fly(StraightAndCorner);
+        new Pilot(game).GoTo(Bird.Rotator);
+        Array.ForEach(Pieces, piece => Bird.TheElectricPathController.ItemReachedGoal(piece.Rotator));
+        game.Wait(5);
+        Assert.Equal((true, false, false), (Bird.active, Bird.Done, TargetIsShown));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABlockedPieceSkipsItsPlaceOneWayAndLocksTheOther(bool counterClockwise)
+    {
+        using var game = TestFlight.Fly(map =>
+        {
+            map.Start((0, 0), Color1);
+            new Wire(map, (1, -4)).Blocked((5, -4), Color1, counterClockwise).Heron((30, -4), Color1, Color1);
+        });
+        var pilot = new Pilot(game);
+        pilot.GoTo(Pieces[0].Rotator, !counterClockwise);
+        game.Wait(20);
+        Assert.True(Pieces[0].active);
+
+        pilot.GoTo(Pieces[0].Rotator, counterClockwise);
+        game.WaitUntil(() => Bird.active, 10);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestartKeepsTheWireWholeAndASwingThatHadBegunCounts(bool inMidSwing)
+    {
+        byte[] save;
+        using (var first = TestFlight.Fly(StraightAndCorner))
+        {
+            new Pilot(first).FlyUntil(() => inMidSwing ? Bird.Done : Bird.active);
+            Assert.False(TargetIsShown);
+            save = first.Close();
+        }
+
+        using var game = TestFlight.Fly(StraightAndCorner, save);
+        Assert.Equal(6, Segments);
+        Assert.Equal((inMidSwing, !inMidSwing), (TargetIsShown, Bird.TheElectricPathController.Shield.IsActive));
+        new Pilot(game).FlyUntil(() => TargetIsShown);
+    }
+
+    [Fact]
+    public void TheRobotOpensUpSwallowsTheRocketAndTheSceneIsLeftOnce()
+    {
+        using var game = TestFlight.Fly(RobotAndThreeBirds);
+        var pilot = new Pilot(game);
+        pilot.FlyUntil(() => Bird.Done);
+        Assert.Equal(0.85 + 8.25, game.WaitUntil(() => TargetIsShown, 20), 0.2);
+
+        pilot.Finish();
+        game.Wait(5.6f);
+        Assert.Equal(40, Stage.Get(ObjectNames.Robot).Position.X - 11.3, 0.01);
+        Assert.Equal((0, false), (MathF.Round(Bird.RobotJaw.LocalPosition.Y, 2), TestFlight.Body.isInfluence));
+
+        game.WaitUntil(() => Stage.BuildIndex != TestFlight.LevelIndex, 10);
+        Assert.Single(game.LogLines, "Save Game");
+        Assert.Equal(TestFlight.LevelIndex + 1, SaveReader.Read(game.ReadSave()!).currentSceneIndex);
+    }
+
+    [Fact]
+    public void ARestartWhileTheRobotShakesFindsItsJawOpen()
+    {
+        byte[] save;
+        using (var first = TestFlight.Fly(RobotAndThreeBirds))
+        {
+            new Pilot(first).FlyUntil(() => Bird.Done);
+            first.Wait(4);
+            save = first.Close();
+        }
+
+        using var game = TestFlight.Fly(RobotAndThreeBirds, save);
+        game.Wait(1.1f);
+        Assert.Equal(-2.2, Stage.Get(ObjectNames.Robot).GetChild(RobotParts.Jaw).LocalPosition.Y, 0.01);
+        new Pilot(game).Finish();
+    }
+
+    private static void StraightAndCorner(Section map)
+    {
+        map.Start((2, 1), Color1);
+        new Wire(map, (3, -4))
+            .Straight((8, -4), Color1, turns: 2)
+            .Corner((15, -4), Color1, onward: 90, turns: 3)
+            .Heron((15, 1), Color1, Color1);
+    }
+
+    private static void RobotAndThreeBirds(Section map)
+    {
+        map.Start((0, -1), Color1);
+        new Wire(map, (0, 50)).Heron((5, 50), Color1, Color1);
+        new Wire(map, (0, 70)).Heron((5, 70), Color1, Color1);
+        new Wire(map, (-5, 4)).Straight((0, 4), Color1, turns: 1).RobotHeron((8, 4), Color1);
+    }
+
+    private static Vector2 FarthestPulse(HeadlessGame game)
+    {
+        var pulse = Stage.Find<ElectricMoveOnPath>()!.Object;
+        var farthest = pulse.Position.XY();
+        game.TryWaitUntil(() => (farthest = Vector2.Max(farthest, pulse.Position.XY())).X > 100, 6);
+        return farthest;
+    }
+}

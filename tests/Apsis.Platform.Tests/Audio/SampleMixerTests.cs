@@ -1,0 +1,122 @@
+using NVorbis;
+
+namespace Apsis.Platform.Tests;
+
+public sealed class SampleMixerTests : IDisposable
+{
+    /// <summary>So smooth a sound that any step in it stands out.</summary>
+    private const string Pad = "intro-pad";
+    private const int Frame = ISpeaker.SampleRate / Clock.FramesPerSecond;
+
+    private readonly RecordingSpeaker speaker = new();
+    private readonly HeadlessGame game;
+
+    public SampleMixerTests() => game = new HeadlessGame([], speaker: speaker);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AClipIsHeardOnceAtItsVolumeTimesItsGroupAndPreset()
+    {
+        var group = new MixGroup("Group", 0.8f);
+        Mixer.MoveTo(new MixPreset("Preset", 1, (group, 0.5f)), 0);
+        Play("reveal", volume: 0.5f, group: group);
+        game.Wait(4);
+
+        float[] clip = Decode("reveal");
+        Assert.Equal(4 * ISpeaker.SampleRate, speaker.All.Length);
+        for (int i = Frame; i < speaker.All.Length; i++)
+        {
+            Assert.Equal(i < clip.Length ? clip[i] * 0.2f : 0, speaker.All[i], 0.0001f);
+        }
+    }
+
+    [Fact]
+    public void ALoopComesRoundToTheSampleAndWithoutATick()
+    {
+        Play(Pad, loops: true);
+        game.Wait(26);
+
+        float[] clip = Decode(Pad);
+        for (int i = Frame; i < 2 * Frame; i++)
+        {
+            Assert.Equal(clip[i], speaker.All[clip.Length + i], 0.0001f);
+        }
+
+        Assert.InRange(Sharpness(speaker.All.Slice(clip.Length - 50, 100)), 0, 1.5f * Sharpness(clip.AsSpan(Frame, 10 * Frame)));
+    }
+
+    [Fact]
+    public void StartsStopsPausesAndJumpsInVolumeMakeNoClicks()
+    {
+        game.Step();
+        var source = Play(Pad, loops: true);
+        Action[] changes =
+        [
+            () => source.Volume = 0, () => source.Volume = 1, source.Pause, source.Resume, source.Play,
+            () => Mixer.MoveTo(new MixPreset("Half", 0.5f), 0), source.Object.Destroy,
+        ];
+        foreach (var change in changes)
+        {
+            game.Wait(0.5f);
+            change();
+        }
+
+        game.Wait(0.5f);
+
+        Assert.InRange(Sharpness(speaker.All), 0, 1.5f * Sharpness(Decode(Pad).AsSpan(0, 4 * ISpeaker.SampleRate)));
+        Assert.Equal(float.NegativeInfinity, RecordingSpeaker.Decibels(speaker.Last(0.2f)));
+    }
+
+    [Fact]
+    public void APileOfSoundsDoesNotClip()
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            Play("robot-punch");
+        }
+
+        game.Wait(2);
+
+        Assert.InRange(speaker.All.ToArray().Max(Math.Abs), 0.9f, 0.99f);
+    }
+
+    [Fact]
+    public void PlayingAllocatesNothingOnceAClipIsDecoded()
+    {
+        Play("timer-tick", loops: true);
+        game.Wait(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(5);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static SoundSource Play(string clip, float volume = 1, MixGroup? group = null, bool loops = false)
+    {
+        var source = new SoundSource { Clip = SoundClip.Load(clip), Volume = volume, Group = group, Loops = loops };
+        Stage.Current.Add(clip).Add(source).Play();
+        return source;
+    }
+
+    private static float[] Decode(string clip)
+    {
+        using var reader = new VorbisReader(SoundClip.Load(clip).FilePath);
+        var stereo = new float[reader.TotalSamples * 2];
+        reader.ReadSamples(stereo);
+        return [.. stereo.Where((_, i) => i % 2 == 0)];
+    }
+
+    /// <summary>The greatest bend in the waveform: what the ear hears as a click.</summary>
+    private static float Sharpness(ReadOnlySpan<float> samples)
+    {
+        float sharpest = 0;
+        for (int i = 2; i < samples.Length; i++)
+        {
+            sharpest = MathF.Max(sharpest, MathF.Abs(samples[i] - (2 * samples[i - 1]) + samples[i - 2]));
+        }
+
+        return sharpest;
+    }
+}
