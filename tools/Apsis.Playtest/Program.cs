@@ -11,7 +11,7 @@ const string usage = """
       resume --scene N --seed S
           Plays the level, and finishes it again from the save of every moment at which a record changed.
       stumble --scene N --seed S
-          Good and bad play in turns, quitting now and then, to the end of the level and through it once more.
+          Good and bad play in turns, with restarts and trips to the menu, to the end of the level and through it once more.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
       bench [--scene N]

@@ -9,8 +9,8 @@ public static class StumbleCommand
     private const float LongestTurn = 40;
     private const int TurnsPerVisit = 6;
 
-    /// <summary>From then on the autopilot plays alone, so that a level that has locked fails the run.</summary>
-    private const int MostVisits = 60;
+    /// <summary>Now and then the autopilot must finish from where it is, so that a lock fails the run even if a restart would undo it.</summary>
+    private const int VisitsPerRescue = 6;
 
     private static bool HasEnded => GamePlayController.instance.isLevelEnded;
 
@@ -25,12 +25,8 @@ public static class StumbleCommand
             EventManager.OnStopInfluenceEvent += Released;
             try
             {
-                if (visits < MostVisits)
-                {
-                    PlayInTurns(game, whim);
-                }
-
-                if (visits >= MostVisits || HasEnded)
+                PlayInTurns(game, whim);
+                if (HasEnded || whim.Next(VisitsPerRescue) == 0)
                 {
                     run.PlayScene();
                     finished++;
@@ -67,7 +63,26 @@ public static class StumbleCommand
             {
                 new Bungler(game, whim.Next()).Play(end - Clock.Now);
             }
+
+            if (!HasEnded && whim.Next(TurnsPerVisit) == 0)
+            {
+                LeaveForTheMenuAndReturn(game);
+            }
         }
         while (!HasEnded && whim.Next(TurnsPerVisit) > 0);
+    }
+
+    private static void LeaveForTheMenuAndReturn(HeadlessGame game)
+    {
+        int level = Stage.BuildIndex;
+        game.Click(ObjectNames.GameMenuButton);
+        game.WaitUntil(() => Stage.BuildIndex != level, 5);
+        if (Stage.BuildIndex != SceneIndex.GameMenu)
+        {
+            throw game.Failure("The menu button did not lead to the menu.");
+        }
+
+        game.Click(Stage.BuildList[level].Name);
+        game.WaitUntil(() => Stage.BuildIndex == level, 10);
     }
 }
