@@ -16,6 +16,11 @@ public sealed class SceneTests
         var scene = Scene.Build(BuildList.Scenes[index], index);
         Assert.Empty(Layout.Overlaps(scene));
         Assert.Empty(SaveIds.Clashes(scene));
+
+        // A solved pickup target is destroyed after the first frame, and what wakes later would count its siblings differently.
+        var asleep = scene.Objects.Where(o => !o.IsActiveSelf).SelectMany(o => o.Tree);
+        Assert.Empty(SaveIds.Of(scene).Select(id => id.Owner).Intersect(asleep));
+        Assert.DoesNotContain(Stage.Current.All<RotatorController>(), rotator => rotator.getSaveId() == 0);
         game.Wait(3);
     }
 
