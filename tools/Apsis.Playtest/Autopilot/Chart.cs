@@ -1,9 +1,13 @@
+using Apsis.Game.Core;
+using Apsis.Game.Flight;
+
 namespace Apsis.Playtest;
 
 /// <summary>The autopilot's picture of a level: which hops are possible as things stand.</summary>
 public sealed class Chart
 {
     private const float RocketRadius = 0.3f;
+    private const float ViewMargin = 0.6f;
 
     /// <summary>How far beyond the length of its rays the aim reliably finds a centre.</summary>
     private const float ReachBeyondRays = 1.6f;
@@ -15,6 +19,7 @@ public sealed class Chart
     private static readonly float[] AimOffsets = [0.95f, 0.55f, 0.15f, -0.45f, -0.85f];
 
     private readonly List<Zone> zones = Zone.AllOf(Stage.Current);
+    private readonly CameraZoomOutArea[] cameraAreas = [.. Stage.Current.All<CameraZoomOutArea>()];
     private readonly Dictionary<(Zone, Zone), (int Surroundings, List<Hop> Hops)> known = [];
     private readonly Dictionary<SceneObject, Zone> rotators;
     private int lastSignature;
@@ -39,11 +44,9 @@ public sealed class Chart
         : null;
 
     /// <summary>Works the hops out again if anything has opened, closed or been moved.</summary>
-    public void Update(float rayLength, Vector2 viewSize)
+    public void Update()
     {
-        // The view only counts in whole units, so that a zoom doesn't redraw the chart in every frame.
-        var sight = Vector2.Round(viewSize / 2) - new Vector2(0.6f);
-        int signature = zones.Where(zone => zone.IsOpen).Aggregate(HashCode.Combine(rayLength, sight), Fold);
+        int signature = zones.Where(zone => zone.IsOpen).Aggregate(0, Fold);
         if (signature == lastSignature)
         {
             return;
@@ -54,13 +57,14 @@ public sealed class Chart
         List<Hop> hops = [];
         foreach (var from in open.Where(zone => !zone.IsObstacle && zone.Destination is null))
         {
-            var near = open.Where(zone => zone != from && from.DistanceTo(zone) <= rayLength + ReachBeyondRays).ToArray();
-            int surroundings = near.Append(from).Aggregate(HashCode.Combine(rayLength, sight), Fold);
+            var (reach, sight) = OutlookFrom(from.Centre);
+            var near = open.Where(zone => zone != from && from.DistanceTo(zone) <= reach).ToArray();
+            int surroundings = near.Append(from).Aggregate(0, Fold);
             foreach (var to in near.Where(zone => zone.CanBeAimedAt))
             {
                 if (!known.TryGetValue((from, to), out var entry) || entry.Surroundings != surroundings)
                 {
-                    known[(from, to)] = entry = (surroundings, [.. Between(from, to, near, rayLength + ReachBeyondRays, sight)]);
+                    known[(from, to)] = entry = (surroundings, [.. Between(from, to, near, reach, sight)]);
                 }
 
                 hops.AddRange(entry.Hops);
@@ -74,6 +78,16 @@ public sealed class Chart
     /// <summary>The hop that a straight flight from a point would be now; null if it would meet nothing.</summary>
     public Hop? Foresee(Orbit from, Vector2 start, Vector2 direction) =>
         Fly(from, start, direction, open.Where(zone => zone != from.Zone).Select(zone => (zone, zone.Centre)));
+
+    /// <summary>How far the aim will reach in an orbit at a place, and how far from it a centre will still be in view.</summary>
+    private (float Reach, Vector2 Sight) OutlookFrom(Vector2 place)
+    {
+        var around = Array.FindAll(cameraAreas, area => area.Object.Get<Trigger>().DistanceTo(place) <= 0);
+        var settings = GameSettings.instance;
+        float rayLength = around.Any(area => area.BossFightArea) ? settings.GetBossFightRayCastLength() : settings.getRayCastLength();
+        float viewSize = around.Min(area => (float?)area.CameraSize) ?? CameraController.NormalSize;
+        return (rayLength + ReachBeyondRays, new Vector2(Display.Aspect, 1) * viewSize - new Vector2(ViewMargin));
+    }
 
     private static int Fold(int hash, Zone zone) => HashCode.Combine(hash, zone.Root.Id, zone.CanBeAimedAt, zone.Moves ? default : zone.Centre);
 

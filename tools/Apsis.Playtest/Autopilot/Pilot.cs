@@ -115,7 +115,7 @@ public sealed class Pilot
     /// <summary>The plan for the most urgent goals that can be reached.</summary>
     private Plan? PlanFor(Goal[] goals, Orbit orbit)
     {
-        chart.Update(rocket.maxRayLength, Camera.Main.ViewSize);
+        chart.Update();
         var exits = goals.Select(goal => goal.Exit).OfType<SceneObject>().ToHashSet();
         bool mayLeave = !errands.Any(errand => errand.KeepsLevelOpen);
         return goals.Where(goal => goal.Exit is null || mayLeave)

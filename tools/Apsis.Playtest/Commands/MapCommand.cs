@@ -18,7 +18,7 @@ public static class MapCommand
     {
         string file = options.Out ?? throw new ArgumentException("This command needs --out.");
         using var game = HeadlessGame.StartAt(options.RequiredScene);
-        if (Stage.Find<PlayerCharacterController>() is not { } rocket)
+        if (Stage.Find<PlayerCharacterController>() is null)
         {
             throw game.Failure("The scene is not a level.");
         }
@@ -27,7 +27,7 @@ public static class MapCommand
         var places = Zone.AllOf(Scene.Build(Stage.BuildList[Stage.BuildIndex], Stage.BuildIndex)).ConvertAll(zone => zone.Centre);
         game.Wait(3);
         var chart = new Chart();
-        chart.Update(rocket.maxRayLength, Camera.Main.ViewSize);
+        chart.Update();
         Vector2[] hidden = [.. places.Where((_, i) => chart.Zones[i] is { IsOpen: false, IsObstacle: false })];
         ClearTheView();
 

@@ -5,7 +5,7 @@ namespace Apsis.Game.Flight;
 /// <summary>Follows the flight: rests on the orbited rotator, trails the free rocket, obeys zoom areas, and shakes on request.</summary>
 public sealed class CameraController : Component
 {
-    private const float NormalSize = 9;
+    public const float NormalSize = 9;
 
     /// <summary>West of here lie the long approaches of the openings, whose view size is not the follow camera's business.</summary>
     private const float ZoomFromX = -65;
