@@ -30,7 +30,7 @@ internal static class IntroOpening
 
         AddGameName(level.Camera.Object);
         AddGuide(scene, level.Rocket);
-        AddPassingLine(level.Section(), (-106, -14.6), "intro_approach_1", "Far out, where the stars are sleeping,");
+        AddPassingLine(level.Section(), (-106, -14.6), "intro_approach_1", "Far away, where the stars are sleeping,");
         AddPassingLine(level.Section(), (-88, -23.4), "intro_approach_2", "a small rocket follows a small light.");
     }
 

@@ -19,7 +19,7 @@ internal static class Credits
     [
         ("credits_language", "Written in", "C#  ·  .NET"),
         ("credits_window", "Window and controls", "SDL  ·  SDL3-CS"),
-        ("credits_drawing", "Drawing", "Skia  ·  SkiaSharp  ·  Svg.Skia"),
+        ("credits_drawing", "Graphics", "Skia  ·  SkiaSharp  ·  Svg.Skia"),
         ("credits_sound", "Sound", "Ogg Vorbis  ·  NVorbis"),
         ("credits_music", "Music made with", "abcMIDI  ·  FluidSynth  ·  SoX"),
         ("credits_instruments", "Instruments", "FluidR3 GM SoundFont"),

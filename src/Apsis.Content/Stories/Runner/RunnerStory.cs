@@ -43,7 +43,7 @@ public static class RunnerStory
         story.FontSize = 58;
         Line(2, at: 13, viewSize: 5, "She had lit these lamps all her life.");
         Line(3, at: 22.5f, viewSize: 5, "But the robot took everything that shone.");
-        Line(4, at: 32, viewSize: 5, "It kept the butterflies where no one could see.");
+        Line(4, at: 32, viewSize: 5, "It kept the butterflies all to itself.");
         Line(5, at: 41.5f, viewSize: 5, "It was not cruel. It was afraid of the dark.");
         Line(6, at: 51, viewSize: 5.3f, "The rocket stayed by her side.");
         Line(7, at: 60.5f, viewSize: 6.5f, "A long way is shorter when it is shared.");
