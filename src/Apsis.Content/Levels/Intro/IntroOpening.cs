@@ -30,8 +30,8 @@ internal static class IntroOpening
 
         AddGameName(level.Camera.Object);
         AddGuide(scene, level.Rocket);
-        AddPassingLine(level.Section(), (-106, -14.6), "intro_approach_1", "Far away, where the stars are sleeping,");
-        AddPassingLine(level.Section(), (-88, -23.4), "intro_approach_2", "a small rocket follows a small light.");
+        AddPassingLine(level.Section(), (-106, -14.6), from: 16, "intro_approach_1", "Far away, where the stars are sleeping,");
+        AddPassingLine(level.Section(), (-88, -23.4), from: 22.5f, "intro_approach_2", "a small rocket follows a small light.");
     }
 
     private static void AddGameName(SceneObject camera)
@@ -79,11 +79,11 @@ internal static class IntroOpening
         }));
     }
 
-    /// <summary>A line that drifts by slowly enough to be read, and is in the middle of the view when the rocket passes it.</summary>
-    private static void AddPassingLine(Section section, Spot at, string key, string english)
+    /// <summary>A line that drifts by slowly enough to be read, and has faded before it reaches the edge of the view.</summary>
+    private static void AddPassingLine(Section section, Spot at, float from, string key, string english)
     {
         var words = IntroLevel.AddWords(section, at, key, english, size: 0.8f);
-        words.AppearingFrom(viewAt: at.Point.X - 11);
-        words.Object.Add(new ParallaxLayer { speedX = 0.3f, speedY = 0, PlacedForCameraAt = at });
+        words.Object.Animated(time => words.Alpha = Motion.Ramp(time, from, 1.5f) - Motion.Ramp(time, from + 6, 1.5f));
+        words.Object.Add(new ParallaxLayer { speedX = 0.55f, speedY = 0, PlacedForCameraAt = at });
     }
 }

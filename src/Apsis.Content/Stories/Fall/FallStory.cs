@@ -28,11 +28,11 @@ public static class FallStory
         Say(42, 7, "story_fall_6", "Past the stars it had woken.");
         Say(49, 7.5f, "story_fall_7", "Down through the first clouds of morning.");
         Say(57, 7, "story_fall_8", "The seed was not afraid.");
-        Say(65, 12, "story_fall_9", "Falling is how a garden begins.");
+        Say(65, 15, "story_fall_9", "Falling is how a garden begins.");
 
         // Only as a last text does this kind stay long enough for a short line to be read; it never ends the scene.
         void Verse(float at, int row, string key, string english) =>
-            story.Line<TextTweenNarrative6>(at, seconds: 12, key, english, centre: new(410, -270 - 80 * row), room: 1000)
+            story.Line<TextTweenNarrative6>(at, seconds: 12, key, english, centre: new(385, -270 - 80 * row), room: 960)
                 .lastTween = true;
 
         void Say(float at, float seconds, string key, string english) =>

@@ -12,7 +12,8 @@ public static class FishStory
 
     public static void Build(Scene scene)
     {
-        var story = new StoryScene(scene, "story-fish", viewSize: 11.5f) { FontSize = 62 };
+        // This kind of line is always pale blue, so it needs weight to stand out.
+        var story = new StoryScene(scene, "story-fish", viewSize: 11.5f) { FontSize = 68, Style = FontStyle.Bold };
         var leader = School.Add(scene);
         story.Camera.Object.Position = new Vector3(0, 0, Narrative4Camera.Depth);
         story.Camera.Object.With(new Narrative4Camera { followObject = leader }, new ParallaxOption());
@@ -49,7 +50,7 @@ public static class FishStory
         Line(9, at: 84, viewSize: 14, "And it knew the way out.");
 
         void Line(int number, float at, float viewSize, string english) =>
-            story.Line<TextTweenNarrative4>(at, 9.5f, $"story_fish_{number}", english, new Vector2(0, 430), room: 1500, viewSize);
+            story.Line<TextTweenNarrative4>(at, 9.5f, $"story_fish_{number}", english, new Vector2(0, 430), room: 1600, viewSize);
     }
 
     private static SceneObject Bubble(Scene scene, string name, Vector2 at, float scale) =>

@@ -26,7 +26,7 @@ public sealed class StoryScene
         // It shares the menu button's corner, since only one of them is ever shown.
         var skip = new SkipNarrativeTrigger();
         Screen.AddCanvas(scene, ObjectNames.SkipNarrative, new Vector2(Display.Width - 72, 72)).With(
-            new Image("story/skip") { Alpha = 0.7f },
+            new Image("story/skip") { Alpha = 0.85f },
             new Button { Size = new Vector2(120), Clicked = skip.SkipNarrativeClicked },
             skip);
     }
@@ -38,6 +38,9 @@ public sealed class StoryScene
 
     /// <summary>In pixels, for the lines that are placed from now on. A line that would be too wide is set smaller.</summary>
     public float FontSize { get; set; } = 58;
+
+    /// <summary>For the lines that are placed from now on.</summary>
+    public FontStyle Style { get; set; }
 
     /// <summary>Places a line in the player's language, centred on a point of the screen.</summary>
     /// <param name="at">Seconds from the start of the scene.</param>
@@ -53,7 +56,7 @@ public sealed class StoryScene
         float worldPerPixel = 2 * (viewSize ?? Camera.Size) / Display.Height;
         float standardPerPixel = 2 * StandardView.Size / Display.Height;
 
-        float ems = text.Sum(letter => Typography.Measure(letter.ToString(), 1));
+        float ems = text.Sum(letter => Typography.Measure(letter.ToString(), 1, Style));
         float gaps = text.Sum(kind.GapBefore) / worldPerPixel;
         float fontSize = MathF.Min(FontSize, (room - gaps) / ems);
 
@@ -65,14 +68,14 @@ public sealed class StoryScene
         {
             key = key,
             text = text,
-            textObj = LetterTemplate(fontSize * (hangsFromWords ? standardPerPixel : worldPerPixel), Ink),
+            textObj = LetterTemplate(fontSize * (hangsFromWords ? standardPerPixel : worldPerPixel), Ink, Style),
             waitBeforeStart = at,
             removeDelay = seconds - kind.TransitionSeconds(text.Length),
         });
     }
 
     /// <summary>The letter starts out facing away, because a line turns each of its letters round.</summary>
-    private static Template LetterTemplate(float size, Color ink) => new(() =>
+    private static Template LetterTemplate(float size, Color ink, FontStyle style) => new(() =>
         new SceneObject("Letter") { EulerAngles = new Vector3(0, 180, 0) }.With(
-            new Label { Size = size, Color = ink, Align = TextAlign.Left, DrawLayer = DrawLayers.UI }));
+            new Label { Size = size, Color = ink, Style = style, Align = TextAlign.Left, DrawLayer = DrawLayers.UI }));
 }

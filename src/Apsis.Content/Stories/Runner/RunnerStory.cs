@@ -150,6 +150,10 @@ public static class RunnerStory
         var onwards = Motion.Through((70, 0, 0), (88, 22, 1.5f));
         var rocket = scene.Add("Companion");
         RocketModel.AddTo(rocket);
+
+        // While it hovers, its smoke would gather in a white lump.
+        var smoke = rocket.GetChild(ObjectNames.FlameAndSmoke).GetInChildren<ParticleEmitter>();
+        rocket.Animated(time => smoke.Alpha = 0.3f * (1 - Motion.Ramp(time, 50, 8) + Motion.Ramp(time, 73, 4)));
         rocket.Flying(
             time => RunnerAt(time) + beside(time) + onwards(time) + new Vector2(0, 0.14f * Motion.Wave(time, 4)),
             lean: Vector2.UnitX);

@@ -71,7 +71,7 @@ public static class TreesStory
         clod.AddPicture("trees/trunk", new(0, -1.5f), tint: haze);
         clod.AddPicture(Trees.Blossom, new(0, 0.6f), tint: haze);
 
-        var mill = set.AddChild("Mill", new(-24, 2.5f)).Scaled(0.72f);
+        var mill = set.AddChild("Mill", new(-24, 2.9f)).Scaled(0.52f);
         var hull = mill.AddChild("Hull").Swaying(2.5f, period: 7);
         hull.AddPicture("trees/islet");
         hull.AddPicture("trees/mill", new(0, 0.06f));

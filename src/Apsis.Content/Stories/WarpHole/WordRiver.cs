@@ -36,7 +36,8 @@ internal static class WordRiver
         river.Add(new textTween
         {
             text = text,
-            textObj = new Template(() => new SceneObject("Letter").With(new Label { Size = size, Color = Color.Hex(0x38083c) })),
+            textObj = new Template(() => new SceneObject("Letter").With(
+                new Label { Size = size, Style = FontStyle.Bold, Color = Color.Hex(0x38083c) })),
             waitBeforeStart = FirstLetterAt,
             objectsPath = AddWaypoints(river),
             lookAtPath = hole,
