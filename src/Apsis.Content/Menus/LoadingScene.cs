@@ -18,11 +18,11 @@ public static class LoadingScene
         canvas.Add(new LoadSceneScript { butterfly = picture });
 
         var curtain = Screen.AddCanvas(scene, "Curtain").Add(new Overlay { Color = Color.Clear });
-        canvas.Add(new StateAnimator(new AnimationState("Drift", Length: 2, progress =>
+        canvas.Add(Motion.Once("Drift", seconds: 2, progress =>
         {
             canvas.LocalScale = new Vector3(0.94f + 0.06f * progress);
             canvas.LocalAngle = 4 * progress;
             curtain.Alpha = Maths.Clamp01((progress - 0.8f) / 0.2f);
-        })));
+        }));
     }
 }

@@ -1,14 +1,14 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
 /// <summary>Dusk's first section: dials, which any orbit solves sooner or later, and then rings, which only one direction does.</summary>
-internal sealed class ClockGarden
+internal static class ClockGarden
 {
-    public ClockGarden(Section map)
+    public static Leg Lay(Section map)
     {
-        Map = map;
         var start = map.Start((0, 0), Color10);
         var approach = map.Rotator((8, 3.5), Color10);
         map.PickupTrail(start, approach);
@@ -28,9 +28,9 @@ internal sealed class ClockGarden
         // A quick run over an arch.
         var rise = map.Rotator((58, 4.5), Color1);
         var shoulder = map.Rotator((64, 9.5), Color9);
-        Crest = map.Rotator((72, 10), Color7);
+        var crest = map.Rotator((72, 10), Color7);
         var descent = map.Rotator((79, 6), Color9);
-        map.PickupTrail(pairGate, rise, shoulder, Crest, descent);
+        map.PickupTrail(pairGate, rise, shoulder, crest, descent);
 
         // Under the arch hangs its pendulum: the mark lies between two steps, and only the pawl trips the pointer on to it.
         new Dials(map, map.HiddenRotator((68, -5.5), Color4)).Add((68, 2.3), from: 180, to: 65, block: 315);
@@ -53,10 +53,6 @@ internal sealed class ClockGarden
         map.AddLandmark(Landmark.Dusk.Observatory, seenFrom: (28, -2), offset: (0, -5));
         map.AddLandmark(Landmark.Dusk.StoneGate, seenFrom: (84, 2), offset: (-6, -5));
         map.AddLandmark(Landmark.Dusk.CrystalSpires, seenFrom: (118, -3), offset: (9, -4));
+        return new Leg(map, start, crest);
     }
-
-    public Section Map { get; }
-
-    /// <summary>The top of the arch.</summary>
-    public SceneObject Crest { get; }
 }

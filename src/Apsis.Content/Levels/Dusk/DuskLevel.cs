@@ -9,14 +9,14 @@ public static class DuskLevel
     public static void Build(Scene scene)
     {
         var level = Level.Create(scene, SkyPalette.Dusk, LevelSound.Dusk);
-        var garden = new ClockGarden(level.Section(origin: (-20, 0)));
-        var ferries = new Ferries(level.Section(origin: (112, 62)));
-        var orrery = new Orrery(level.Section(origin: (-8, 135)));
+        var garden = ClockGarden.Lay(level.Section(origin: (-20, 0)));
+        var ferries = Ferries.Lay(level.Section(origin: (112, 62)));
+        var orrery = Orrery.Lay(level.Section(origin: (-8, 135)));
 
         // Each way back ends beside the collectible of the section before.
         garden.Map.Transporter((126, 7.5), to: ferries.Arrival, Color10, part: 2);
-        ferries.Map.ReturnTransporter((-7, -5), to: garden.Crest, Color11);
+        ferries.Map.ReturnTransporter((-7, -5), to: garden.Return, Color11);
         ferries.Map.Transporter((-133, 25.5), to: orrery.Arrival, Color10, part: 3);
-        orrery.Map.ReturnTransporter((6, -6), to: ferries.Tinderbox, Color11);
+        orrery.Map.ReturnTransporter((6, -6), to: ferries.Return, Color11);
     }
 }

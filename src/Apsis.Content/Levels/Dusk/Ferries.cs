@@ -1,21 +1,21 @@
 using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
+using Apsis.Game.Flight;
 using Apsis.Game.Objects;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
 /// <summary>Dusk's second section, flown westwards: wheels on rails, gems that open cages, and fire.</summary>
-internal sealed class Ferries
+internal static class Ferries
 {
     private const int WreathBrambles = 14;
 
-    public Ferries(Section map)
+    public static Leg Lay(Section map)
     {
-        Map = map;
-        Arrival = map.Rotator((0, 0), Color10);
+        var arrival = map.Rotator((0, 0), Color10);
         var quay = map.Rotator((-7, 5), Color10);
-        map.PickupTrail(Arrival, quay);
+        map.PickupTrail(arrival, quay);
 
         // A wheel plies between two shores.
         map.MovingRotator(Color7, (-15, 6), (-20, 7.5), (-25, 6));
@@ -41,8 +41,8 @@ internal sealed class Ferries
         map.Hedge((-100.3, 5.8), (-101.3, 12.2));
 
         // This flame is brief, but a fuse carries it to the wreath round the collectible. The wide view shows both ends.
-        Tinderbox = map.Rotator((-107, 8), Color5);
-        map.Fire(on: Tinderbox, seconds: 6);
+        var tinderbox = map.Rotator((-107, 8), Color5);
+        map.Fire(on: tinderbox, seconds: 6);
         map.Fuse(
             (-107.3, 1.5), (-109.5, 1.3), (-111.5, 2.1), (-113.3, 3), (-115.5, 3), (-117.6, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
         Spot nest = (-131, 0);
@@ -57,21 +57,15 @@ internal sealed class Ferries
 
         // A run beside the burning fuse, and up past the robot. It bends out of aim of the fuse's head, which may burn away.
         map.PickupTrail(
-            Tinderbox, map.Rotator((-117.5, 13.5), Color7), map.Rotator((-124, 7), Color1),
+            tinderbox, map.Rotator((-117.5, 13.5), Color7), map.Rotator((-124, 7), Color1),
             map.Rotator((-131.5, 12.5), Color10), map.Rotator((-137, 18.5), Color10));
         AddRobot(map, (-141.5, 10.5));
 
         map.AddLandmark(Landmark.Dusk.TwinRings, seenFrom: (-16, 6), offset: (-3, -5));
         map.AddLandmark(Landmark.Dusk.Mushrooms, seenFrom: (-70, 0), offset: (-3, 4), scale: 0.85f);
         map.AddLandmark(Landmark.Dusk.StairTower, seenFrom: (-122, 10), offset: (5, 4), mirrored: true);
+        return new Leg(map, arrival, tinderbox);
     }
-
-    public Section Map { get; }
-
-    public SceneObject Arrival { get; }
-
-    /// <summary>Where the fuse is lit.</summary>
-    public SceneObject Tinderbox { get; }
 
     /// <summary>It watches the last rotator but one, and is startled by the hop to the last. No view reaches its hiding place.</summary>
     private static void AddRobot(Section map, Spot at)

@@ -1,16 +1,16 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
 /// <summary>Dusk's last section, in which each of its mechanisms meets one from the first level.</summary>
-internal sealed class Orrery
+internal static class Orrery
 {
-    public Orrery(Section map)
+    public static Leg Lay(Section map)
     {
-        Map = map;
-        Arrival = map.Rotator((0, 0), Color10);
-        map.PickupTrail(Arrival, map.Rotator((7, 6), Color10));
+        var arrival = map.Rotator((0, 0), Color10);
+        map.PickupTrail(arrival, map.Rotator((7, 6), Color10));
 
         // Thistles guard the side on which the straight road would enter each ring its own way: both open from the rotator below.
         var ringGate = map.HiddenRotator((32, 11), Color3);
@@ -58,9 +58,6 @@ internal sealed class Orrery
         map.AddLandmark(Landmark.Dusk.CrystalSpires, seenFrom: (40, 9), offset: (-2, -6), mirrored: true);
         map.AddLandmark(Landmark.Dusk.StoneGate, seenFrom: (90, 6), offset: (-1, -6));
         map.AddLandmark(Landmark.Dusk.Crescent, seenFrom: (140, 6), offset: (-5, 6), mirrored: true);
+        return new Leg(map, arrival);
     }
-
-    public Section Map { get; }
-
-    public SceneObject Arrival { get; }
 }

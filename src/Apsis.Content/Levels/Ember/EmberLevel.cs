@@ -17,10 +17,10 @@ public static class EmberLevel
     }
 
     /// <summary>The way up leaves to the north of the way back, so that neither line of flight meets the other's gate.</summary>
-    private static void Join(Terrace lower, Terrace upper, int part)
+    private static void Join(Leg lower, Leg upper, int part)
     {
-        var up = lower.Map.Transporter(lower.Map.SpotOf(lower.Last) + new Vector2(7.5f, 6.5f), to: upper.First, Color13, part);
-        lower.Map.PickupTrail(lower.Last, up);
-        upper.Map.ReturnTransporter(upper.Map.SpotOf(upper.First) + new Vector2(-6, -7), to: lower.Last, Color11);
+        var up = lower.Map.Transporter(lower.Map.SpotOf(lower.Return) + new Vector2(7.5f, 6.5f), to: upper.Arrival, Color13, part);
+        lower.Map.PickupTrail(lower.Return, up);
+        upper.Map.ReturnTransporter(upper.Map.SpotOf(upper.Arrival) + new Vector2(-6, -7), to: lower.Return, Color11);
     }
 }

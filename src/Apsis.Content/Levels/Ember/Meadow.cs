@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
@@ -6,7 +7,7 @@ namespace Apsis.Content.Levels;
 /// <summary>Ember's first terrace: glints, thistles and the three puzzles, each alone and in its simplest form.</summary>
 internal static class Meadow
 {
-    public static Terrace Lay(Section map)
+    public static Leg Lay(Section map)
     {
         // Glints lead over a rise, and then round a bank of thistles that bars the straight way.
         var start = map.Start((0, 0), Color1);
@@ -43,6 +44,6 @@ internal static class Meadow
         map.AddLandmark(Landmark.Ember.RoseGiant, seenFrom: (48, 0), offset: (6, -10));
         map.AddLandmark(Landmark.Ember.Dandelions, seenFrom: (78, 5), offset: (9, 4.5));
         map.AddLandmark(Landmark.Ember.Lanterns, seenFrom: (128, -1), offset: (9, -4));
-        return new Terrace(map, start, last);
+        return new Leg(map, start, last);
     }
 }

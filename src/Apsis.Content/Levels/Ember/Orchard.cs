@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
@@ -6,7 +7,7 @@ namespace Apsis.Content.Levels;
 /// <summary>Ember's second terrace: each puzzle again with a twist, and the first lantern at the end of a side road.</summary>
 internal static class Orchard
 {
-    public static Terrace Lay(Section map)
+    public static Leg Lay(Section map)
     {
         var first = map.Rotator((0, 0), Color1);
 
@@ -56,6 +57,6 @@ internal static class Orchard
         map.AddLandmark(Landmark.Ember.Windmill, seenFrom: (28, 5), offset: (0.5, -7.5));
         map.AddLandmark(Landmark.Ember.BrokenMoon, seenFrom: (70, 4), offset: (-1, 7));
         map.AddLandmark(Landmark.Ember.BlossomTree, seenFrom: (110, 14), offset: (7, -6.5), scale: 0.85f, mirrored: true);
-        return new Terrace(map, first, last);
+        return new Leg(map, first, last);
     }
 }

@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
@@ -6,7 +7,7 @@ namespace Apsis.Content.Levels;
 /// <summary>Ember's last terrace, seen from further off: three large figures to draw, a butterfly, a snail and a rose.</summary>
 internal static class Rosery
 {
-    public static Terrace Lay(Section map)
+    public static Leg Lay(Section map)
     {
         var first = map.Rotator((0, 0), Color1);
 
@@ -47,6 +48,6 @@ internal static class Rosery
         map.AddLandmark(Landmark.Ember.Lanterns, seenFrom: (40, 2), offset: (0, -8), mirrored: true);
         map.AddLandmark(Landmark.Ember.Aqueduct, seenFrom: (30, 14), offset: (7, 9), mirrored: true);
         map.AddLandmark(Landmark.Ember.RoseGiant, seenFrom: (94, -3), offset: (9, 8), mirrored: true);
-        return new Terrace(map, first, last);
+        return new Leg(map, first, last);
     }
 }

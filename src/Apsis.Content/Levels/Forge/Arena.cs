@@ -18,44 +18,43 @@ internal static class Arena
     private static readonly Spot Hub = (0, 4.5);
     private static readonly Spot GoalSpot = (0, 2.6);
 
-    /// <returns>The rotator at which the rocket arrives.</returns>
-    public static SceneObject Build(Section s, SceneObject wayBack)
+    public static Leg Lay(Section map, SceneObject wayBack)
     {
         // A locked camera keeps the size it has, so a wider area zooms out on the way in.
-        s.ZoomArea((-10, 0), (80, 60), ViewSize);
-        s.CameraArea((0, 0), (38, 26), new CameraZoomOutArea { CameraSize = ViewSize, LockCamera = true, BossFightArea = true });
+        map.ZoomArea((-10, 0), (80, 60), ViewSize);
+        map.CameraArea((0, 0), (38, 26), new CameraZoomOutArea { CameraSize = ViewSize, LockCamera = true, BossFightArea = true });
 
         // The aim is short here: neighbours are at most 9 apart.
-        var arrival = s.Rotator((-14.5, -6), Color4, RotatorName);
-        s.Rotator((14.5, -6), Color4, RotatorName);
-        s.Rotator(Hub.Towards(270, 11), Color1, RotatorName);
+        var arrival = map.Rotator((-14.5, -6), Color4, RotatorName);
+        map.Rotator((14.5, -6), Color4, RotatorName);
+        map.Rotator(Hub.Towards(270, 11), Color1, RotatorName);
         SceneObject[] canons = [Canon(200, Color10), Canon(235, Color2), Canon(305, Color2), Canon(340, Color10)];
 
         // Both ways out are lifted out of sight and reach until the robot is beaten.
-        var exits = s.Place("Exits", (0, 0));
-        s.Below(exits).Goal(GoalSpot, Color9);
-        s.Below(exits).ReturnTransporter((-15, 4.8), wayBack, Color11);
+        var exits = map.Place("Exits", (0, 0));
+        map.Below(exits).Goal(GoalSpot, Color9);
+        map.Below(exits).ReturnTransporter((-15, 4.8), wayBack, Color11);
 
-        s.Place("GreatWheel", Hub).With(
+        map.Place("GreatWheel", Hub).With(
             new SpriteView("boss/great-wheel") { DrawLayer = DrawLayers.Scenery },
             new RotateSkybox { speed = 2 });
-        s.AddLandmark(Landmark.Forge.Hoard, (0, 0), (16, 3.5), scale: 0.9f);
-        s.AddLandmark(Landmark.Forge.StarJars, (0, 0), (-15.5, -0.5), scale: 0.7f);
+        map.AddLandmark(Landmark.Forge.Hoard, seenFrom: (0, 0), offset: (16, 3.5), scale: 0.9f);
+        map.AddLandmark(Landmark.Forge.StarJars, seenFrom: (0, 0), offset: (-15.5, -0.5), scale: 0.7f);
 
         // After the robot, whose pupils note where they are before the fight lifts it away.
-        var robot = BossRobot.Add(s, (0, 2.8));
-        s.Place("BossFight", (0, 0)).Add(new BossFightScript
+        var robot = BossRobot.Add(map, (0, 2.8));
+        map.Place("BossFight", (0, 0)).Add(new BossFightScript
         {
             Robot = robot,
             RobotEye = Robot.HitEye,
             Canons = canons,
             LevelGoal = exits,
-            ButterflyParticle = BossRobot.AddButterflies(s, (0, 0.5), GoalSpot),
-            RobotHealthSlider = BossRobot.AddHealthBar(s.Level.Scene),
+            ButterflyParticle = BossRobot.AddButterflies(map, (0, 0.5), GoalSpot),
+            RobotHealthSlider = BossRobot.AddHealthBar(map.Level.Scene),
         });
-        return arrival;
+        return new Leg(map, arrival);
 
         SceneObject Canon(float angle, ColorGroup color) =>
-            s.Rotator(Hub.Towards(angle, 11), color, RotatorName).WithCanon(aim: angle + 180, fireRate: 1.35f);
+            map.Rotator(Hub.Towards(angle, 11), color, RotatorName).WithCanon(aim: angle + 180, fireRate: 1.35f);
     }
 }

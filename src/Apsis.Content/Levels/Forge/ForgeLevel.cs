@@ -12,21 +12,17 @@ public static class ForgeLevel
     public static void Build(Scene scene)
     {
         var level = Level.Create(scene, SkyPalette.Forge, LevelSound.Forge);
-        var foundry = level.Section((-58, Depth));
-        var mirrors = level.Section((128, Depth + 36));
-        var hoard = level.Section((312, Depth + 62));
-        var arena = level.Section((507, Depth + 70));
 
-        ForgeOpening.Build(level.Section((0, Depth)));
-        var foundryEnd = Foundry.Build(foundry);
-        var (mirrorsStart, mirrorsEnd) = Mirrors.Build(mirrors);
-        var (hoardStart, hoardEnd) = Hoard.Build(hoard);
-        var arenaStart = Arena.Build(arena, wayBack: hoardEnd);
+        ForgeOpening.Lay(level.Section(origin: (0, Depth)));
+        var foundry = Foundry.Lay(level.Section(origin: (-58, Depth)));
+        var mirrors = Mirrors.Lay(level.Section(origin: (128, Depth + 36)));
+        var hoard = Hoard.Lay(level.Section(origin: (312, Depth + 62)));
+        var arena = Arena.Lay(level.Section(origin: (507, Depth + 70)), wayBack: hoard.Return);
 
-        foundry.Transporter((129, 14), to: mirrorsStart, Color10, part: 2);
-        mirrors.ReturnTransporter((-5, -7), to: foundryEnd, Color11);
-        mirrors.Transporter((127, 3), to: hoardStart, Color10, part: 3);
-        hoard.ReturnTransporter((-6, 6.5), to: mirrorsEnd, Color11);
-        hoard.BossTransporter((113, -4.5), to: arenaStart, Color5);
+        foundry.Map.Transporter((129, 14), to: mirrors.Arrival, Color10, part: 2);
+        mirrors.Map.ReturnTransporter((-5, -7), to: foundry.Return, Color11);
+        mirrors.Map.Transporter((127, 3), to: hoard.Arrival, Color10, part: 3);
+        hoard.Map.ReturnTransporter((-6, 6.5), to: mirrors.Return, Color11);
+        hoard.Map.BossTransporter((113, -4.5), to: arena.Arrival, Color5);
     }
 }

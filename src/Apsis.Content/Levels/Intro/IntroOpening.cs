@@ -25,8 +25,7 @@ internal static class IntroOpening
         // Until the close-up ends, the rocket is drawn by a camera of its own, which can zoom while the sky stays far away.
         level.Camera.LayerMask &= ~Layers.Mask(Layers.Rocket);
         scene.Add(IntroScreenFader.IntroCameraName).Add(new Camera { Size = 11, Order = 1, LayerMask = Layers.Mask(Layers.Rocket) });
-        Screen.AddCanvas(scene, "IntroScreenFader")
-            .With(new Overlay { Color = Color.Black, DrawLayer = DrawLayers.Fader }, new IntroScreenFader());
+        Screen.AddFader(scene, new IntroScreenFader());
 
         AddGameName(level.Camera.Object);
         AddGuide(scene, level.Rocket);
@@ -39,12 +38,11 @@ internal static class IntroOpening
         var shot = camera.AddChild(IntroScreenFader.GameNameName);
         shot.LocalPosition = new Vector3(0, 0, 10);
 
-        var name = shot.AddChild("Wordmark", new Vector2(0, 4.4f)).With(new SpriteView("logo/wordmark") { Order = 1 });
-        name.LocalScale = new Vector3(1.5f);
+        var name = shot.AddChild("Wordmark", new Vector2(0, 4.4f)).With(new SpriteView("logo/wordmark") { Order = 1 }).Scaled(1.5f);
 
         var horizon = shot.AddChild("Horizon", new Vector2(0, -5.2f)).With(new SpriteView("intro/garden-world"));
         var world = horizon.AddChild("World", new Vector2(0, -WorldRadius));
-        world.Add(new StateAnimator(new AnimationState("Turn", 13, t => world.LocalAngle = Maths.Lerp(-4, 7, t))));
+        world.Add(Motion.Once("Turn", 13, t => world.LocalAngle = Maths.Lerp(-4, 7, t)));
         foreach (var (sprite, angle, scale) in Garden)
         {
             var thing = world.AddChild(sprite, Maths.Direction(90 + angle) * WorldRadius);

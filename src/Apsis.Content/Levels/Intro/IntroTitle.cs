@@ -17,8 +17,7 @@ internal static class IntroTitle
         var logo = title.AddChild("Logo", new Vector2(0, 1.7f)).With(
             new SpriteView("logo/wordmark") { Order = 1 },
             new IntroShowLogoText { waitTime = 3.5f, fadeInTime = 4 });
-        var halo = logo.AddChild("Halo").With(new Image("common/glow") { Color = Color.Hex(0xe0708c, 0.4f) }, new CanvasIntroLogo());
-        halo.LocalScale = new Vector3(16);
+        var halo = logo.AddChild("Halo").With(new Image("common/glow") { Color = Color.Hex(0xe0708c, 0.4f) }, new CanvasIntroLogo()).Scaled(16);
 
         title.AddChild("Subtitle", new Vector2(0, -0.55f)).With(
             new Label

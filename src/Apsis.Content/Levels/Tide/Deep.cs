@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Content.Prefabs.DoughCreatures;
 using static Apsis.Game.Core.ColorGroup;
 
@@ -7,8 +8,7 @@ namespace Apsis.Content.Levels;
 /// <summary>Tide's last section: two kinds of dough to sort, and then the wire that opens the robot's jaw.</summary>
 internal static class Deep
 {
-    /// <returns>Where the rocket arrives.</returns>
-    public static SceneObject Lay(Section map)
+    public static Leg Lay(Section map)
     {
         var start = map.Rotator((0, 0), Color10);
 
@@ -60,6 +60,6 @@ internal static class Deep
         map.AddLandmark(Landmark.Tide.Jellyfish, seenFrom: (40, 18), offset: (8, -3), scale: 0.8f, mirrored: true);
         map.AddLandmark(Landmark.Tide.Kelp, seenFrom: (66, -8), offset: (-4, -5), mirrored: true);
         map.AddLandmark(Landmark.Tide.OceanWorld, seenFrom: (102, 9), offset: (15, 9), scale: 1.2f);
-        return start;
+        return new Leg(map, start);
     }
 }

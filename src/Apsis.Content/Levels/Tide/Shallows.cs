@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Content.Prefabs.DoughCreatures;
 using static Apsis.Game.Core.ColorGroup;
 
@@ -7,11 +8,11 @@ namespace Apsis.Content.Levels;
 /// <summary>Tide's first section brings the button, the dough and the drag track, one after the other.</summary>
 internal static class Shallows
 {
-    /// <returns>Where the rocket comes back to from the next section.</returns>
-    public static SceneObject Lay(Section map)
+    public static Leg Lay(Section map)
     {
         // A wave, broken off at a button that draws the rest of it.
-        map.PickupTrail(map.Start((0, 0), Color10), map.Rotator((7, 4.5), Color7));
+        var start = map.Start((0, 0), Color10);
+        map.PickupTrail(start, map.Rotator((7, 4.5), Color7));
         map.PickupTrail(map.Rotator((15, 5), Color13), map.Rotator((22, 0), Color10));
         map.SoloButton((29, -4.5), ((37, -5), Color1), ((44, 0), Color4));
 
@@ -46,6 +47,6 @@ internal static class Shallows
         map.AddLandmark(Landmark.Tide.Kelp, seenFrom: (37, -3), offset: (-3, -6));
         map.AddLandmark(Landmark.Tide.Turtle, seenFrom: (84, 3), offset: (2, 5.5));
         map.AddLandmark(Landmark.Tide.Reef, seenFrom: (108, -24), offset: (5, -7.5));
-        return headland;
+        return new Leg(map, start, headland);
     }
 }

@@ -14,16 +14,13 @@ public static class TideLevel
         var level = Level.Create(scene, SkyPalette.Tide, LevelSound.Tide);
         level.Rocket.AddAirBubbles();
 
-        var shallows = level.Section(origin: (0, 0));
-        var wreck = level.Section(origin: (190, 34));
-        var deep = level.Section(origin: (372, -18));
-        var shallowsEnd = Shallows.Lay(shallows);
-        var (wreckStart, wreckEnd) = Wreck.Lay(wreck);
-        var deepStart = Deep.Lay(deep);
+        var shallows = Shallows.Lay(level.Section(origin: (0, 0)));
+        var wreck = Wreck.Lay(level.Section(origin: (190, 34)));
+        var deep = Deep.Lay(level.Section(origin: (372, -18)));
 
-        shallows.Transporter((131, 6), to: wreckStart, Color13, part: 2);
-        wreck.ReturnTransporter((-3, -7.5), to: shallowsEnd, Color11);
-        wreck.Transporter((127, -20), to: deepStart, Color13, part: 3);
-        deep.ReturnTransporter((-1, 7.5), to: wreckEnd, Color11);
+        shallows.Map.Transporter((131, 6), to: wreck.Arrival, Color13, part: 2);
+        wreck.Map.ReturnTransporter((-3, -7.5), to: shallows.Return, Color11);
+        wreck.Map.Transporter((127, -20), to: deep.Arrival, Color13, part: 3);
+        deep.Map.ReturnTransporter((-1, 7.5), to: wreck.Return, Color11);
     }
 }

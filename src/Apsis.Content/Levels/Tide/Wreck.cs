@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
@@ -6,8 +7,7 @@ namespace Apsis.Content.Levels;
 /// <summary>Tide's second section brings wires and herons: straight pieces first, then corners and a blocked piece.</summary>
 internal static class Wreck
 {
-    /// <returns>Where the rocket arrives from the section before, and where it comes back to from the next.</returns>
-    public static (SceneObject Start, SceneObject End) Lay(Section map)
+    public static Leg Lay(Section map)
     {
         var start = map.Rotator((0, 0), Color10);
         map.PickupTrail(start, map.Rotator((9, 3.5), Color7));
@@ -43,6 +43,6 @@ internal static class Wreck
         map.AddLandmark(Landmark.Tide.Jellyfish, seenFrom: (4, 0), offset: (-5, 4));
         map.AddLandmark(Landmark.Tide.Wreck, seenFrom: (52, 2), offset: (-6, -6));
         map.AddLandmark(Landmark.Tide.Manta, seenFrom: (100, -9), offset: (-2, -6));
-        return (start, stern);
+        return new Leg(map, start, stern);
     }
 }

@@ -69,11 +69,9 @@ internal static class Constellation
     /// <summary>What is left to see where a button has not been earned.</summary>
     private static void AddSleepingStar(SceneObject figure, Vector2 at)
     {
-        var star = figure.AddChild("Sleeping star", at);
-        star.LocalScale = new Vector3(0.42f);
+        var star = figure.AddChild("Sleeping star", at).Scaled(0.42f);
         star.Add(new SpriteView("common/glow") { Color = Color.Hex(0xb8b0ff, 0.35f), DrawLayer = DrawLayers.Background });
-        var spark = star.AddChild("Spark");
-        spark.LocalScale = new Vector3(0.4f);
+        var spark = star.AddChild("Spark").Scaled(0.4f);
         spark.Add(new SpriteView("common/spark") { Color = Color.Hex(0xdfe6ff, 0.8f), DrawLayer = DrawLayers.Background });
     }
 
@@ -84,8 +82,7 @@ internal static class Constellation
         var button = buttons.AddChild(star.Emblem, at).With(
             trigger, new Button { Size = new Vector2(0.75f), Clicked = trigger.GoToScene });
         button.AddChild("Anchor").Position = star.OnScreen.WithZ(0);
-        var emblem = button.AddChild(ObjectNames.MenuItemButton).AddChild("Emblem");
-        emblem.LocalScale = new Vector3(PixelScale * (star.IsLarge || star.Collectibles > 0 ? 1.04f : 0.88f));
+        var emblem = button.AddChild(ObjectNames.MenuItemButton).AddChild("Emblem").Scaled(PixelScale * (star.IsLarge || star.Collectibles > 0 ? 1.04f : 0.88f));
         emblem.Add(new SpriteView($"menu/{star.Emblem}") { DrawLayer = DrawLayers.UI, Order = AboveLines });
     }
 

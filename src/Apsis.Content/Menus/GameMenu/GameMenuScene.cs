@@ -24,7 +24,7 @@ public static class GameMenuScene
 
         var canvas = Screen.AddCanvas(scene, "Interface");
         var title = canvas.AddChild("Title", new Vector2(Display.Centre.X, 962));
-        title.With(new Image("logo/wordmark"), new MenuGameName()).LocalScale = new Vector3(0.5f);
+        title.With(new Image("logo/wordmark"), new MenuGameName()).Scaled(0.5f);
         var link = new NavigateToURL { URL = FontLicence };
         LinkItems.AddLanguage(canvas, new Vector2(1572, 96), () => Stage.Find<SettingMenuHandler>()!.OpenSettingsMenu());
         LinkItems.AddLink(canvas, new Vector2(1772, 96), "menu_font_licence", "Font licence", link);

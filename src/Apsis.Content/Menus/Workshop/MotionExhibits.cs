@@ -20,8 +20,7 @@ internal static class MotionExhibits
             new CameraMiddleEffect(),
             new CameraMiddleEffectRotate());
 
-        var tiles = gallery.Showcase(nameof(ParallaxSpriteTextureOffset), "shifts as the view moves");
-        tiles.LocalScale = new Vector3(3.2f);
+        var tiles = gallery.Showcase(nameof(ParallaxSpriteTextureOffset), "shifts as the view moves").Scaled(3.2f);
         tiles.With(
             new SpriteView(Butterfly.Picture) { TextureTiling = new Vector2(3) },
             new ParallaxSpriteTextureOffset { ParallaxFactor = 0.2f });
@@ -44,8 +43,7 @@ internal static class MotionExhibits
         var (home, away) = (exhibit.AddChild("Home", new Vector2(-2.4f, 0)), exhibit.AddChild("Away", new Vector2(2.4f, 0)));
         var path = exhibit.Add(new PathDefinition { Points = [home, away] });
         exhibit.With(new LineStrip { Alpha = 0.4f }, new DragPathLine()).Get<LineStrip>().SetPoints(home.Position, away.Position);
-        var mover = exhibit.AddChild("Mover").With(new SpriteView("drag-track/knob"), new FollowPath { Path = path });
-        mover.LocalScale = new Vector3(0.5f);
+        var mover = exhibit.AddChild("Mover").With(new SpriteView("drag-track/knob"), new FollowPath { Path = path }).Scaled(0.5f);
         Gallery.TakePresses(exhibit, () => mover.Position = away.Position);
     }
 }

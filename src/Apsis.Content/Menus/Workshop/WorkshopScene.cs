@@ -34,7 +34,7 @@ public static class WorkshopScene
         var canvas = Screen.AddCanvas(scene, "Way out");
         var list = canvas.Add(new ListScenes());
         SceneListScene.AddButton(canvas, "Scenes", new Vector2(1830, 34), Color.Hex(0x6868a4),
-            () => list.loadScene(SceneListScene.Name)).LocalScale = new Vector3(0.5f);
+            () => list.loadScene(SceneListScene.Name)).Scaled(0.5f);
     }
 
     /// <summary>Two signs that put themselves at the edge of the view: one where the view starts, and one that goes along.</summary>

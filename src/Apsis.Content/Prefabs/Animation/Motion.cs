@@ -1,16 +1,23 @@
 namespace Apsis.Content.Prefabs;
 
-/// <summary>Animation clips for a story's props. Times are seconds from the start of the scene.</summary>
+/// <summary>Animation clips that keep a thing moving. Times are seconds from the start of the scene.</summary>
 public static class Motion
 {
     /// <summary>Longer than any story.</summary>
     private const float Film = 300;
 
+    /// <summary>An animator with one endless clip, posed from its progress.</summary>
+    public static StateAnimator Loop(string name, float seconds, Action<float> pose) =>
+        new(new AnimationState(name, seconds, pose) { Loops = true });
+
+    /// <summary>An animator with one clip, whose last pose is held.</summary>
+    public static StateAnimator Once(string name, float seconds, Action<float> pose) => new(new AnimationState(name, seconds, pose));
+
     /// <summary>Poses the object anew in every frame, from the time.</summary>
     public static SceneObject Animated(this SceneObject o, Action<float> poseAt)
     {
         poseAt(0);
-        return o.With(new StateAnimator(new AnimationState("Film", Film, progress => poseAt(progress * Film))));
+        return o.With(Once("Film", Film, progress => poseAt(progress * Film)));
     }
 
     /// <summary>Swings either way about the angle that the object has now.</summary>
@@ -59,7 +66,7 @@ public static class Motion
         o.LocalAngle = ((course(time + ahead) - here) / ahead + lean).Angle() - 90;
     });
 
-    /// <summary>A course that eases from each point to the next, and rests before the first and after the last.</summary>
+    /// <summary>A course that comes to rest at every point, where a <see cref="Route"/> sweeps through them.</summary>
     public static Func<float, Vector2> Through(params (float Time, float X, float Y)[] keys) => time =>
     {
         var point = new Vector2(keys[0].X, keys[0].Y);

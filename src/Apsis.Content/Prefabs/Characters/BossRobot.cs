@@ -39,11 +39,11 @@ public static class BossRobot
             var butterfly = Butterfly.Create(default, 0.75f - 0.35f * pace, DrawLayers.Foreground, beat: 0.45f + 0.2f * pace);
             var flight = swarm.AddChild("Flight").With(Butterfly.Dust(DrawLayers.Foreground));
             flight.AddChild(butterfly);
-            flight.Add(new StateAnimator(new AnimationState("Fly", 9 + 12 * pace, t => Fly(flight, heading, t))));
+            flight.Add(Motion.Once("Fly", 9 + 12 * pace, t => Fly(flight, heading, t)));
         }
 
-        swarm.AddChild("Flash").Add(Fires.Flash(0xffd070, size: 10));
-        var herald = swarm.AddChild("GoalFlash", goal.Point - at.Point).With(Fires.Flash(0xffc060, size: 8));
+        swarm.AddChild("Flash").Add(Effects.Flash(0xffd070, size: 10));
+        var herald = swarm.AddChild("GoalFlash", goal.Point - at.Point).With(Effects.Flash(0xffc060, size: 8));
         herald.IsActiveSelf = false;
         swarm.Add(new StateAnimator(new AnimationState("Wait", 2.95f) { Events = [(1, () => herald.SetActive(true))] }));
         return swarm.With(new ParticleEmitter(Butterfly.Picture)

@@ -10,8 +10,7 @@ public static class Butterfly
     public static SceneObject Create(Vector2 at = default, float scale = 1, DrawLayer layer = default, int order = 0, float beat = 0.6f)
     {
         var butterfly = new SceneObject("Butterfly", at) { LocalScale = new Vector3(scale) };
-        var glow = butterfly.AddChild("Glow");
-        glow.LocalScale = new Vector3(4.4f);
+        var glow = butterfly.AddChild("Glow").Scaled(4.4f);
         glow.Add(new SpriteView("common/glow") { Color = Color.Hex(0xffc65c, 0.6f), DrawLayer = layer, Order = order });
 
         var left = butterfly.AddChild("WingLeft").With(new SpriteView("butterfly/wing") { DrawLayer = layer, Order = order });
@@ -19,7 +18,7 @@ public static class Butterfly
         butterfly.AddChild("Body").Add(new SpriteView("butterfly/body") { DrawLayer = layer, Order = order });
 
         Flap(0);
-        return butterfly.With(new StateAnimator(new AnimationState("Take 001-edit", beat, Flap) { Loops = true }));
+        return butterfly.With(Motion.Loop("Take 001-edit", beat, Flap));
 
         // The wings linger open and snap shut, so that the butterfly is seldom seen edge on.
         void Flap(float progress)

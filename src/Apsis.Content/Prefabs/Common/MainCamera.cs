@@ -13,4 +13,7 @@ public static class MainCamera
         root.Position = at.WithZ(-10);
         return root.Add(new Camera { Size = size });
     }
+
+    /// <summary>The main camera of a scene that is being built, once it has been placed.</summary>
+    public static Camera Of(Scene scene) => scene.All<Camera>().First(camera => camera.Object.Tag == Camera.MainTag);
 }

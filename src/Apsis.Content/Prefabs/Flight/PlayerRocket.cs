@@ -52,7 +52,7 @@ public static class PlayerRocket
         cloak.IsActiveSelf = false;
         return cloak.With(
             new SpriteView("rocket/fire-cloak") { DrawLayer = DrawLayers.Rocket, Order = -1 },
-            new StateAnimator(new AnimationState("Burn", 1, _ => cloak.LocalScale = new Vector3(Flicker(), 1, 1)) { Loops = true }),
+            Motion.Loop("Burn", 1, _ => cloak.LocalScale = new Vector3(Flicker(), 1, 1)),
             new ParticleEmitter("common/glow")
             {
                 DrawLayer = DrawLayers.Rocket,

@@ -54,20 +54,15 @@ public static class RocketModel
         var porthole = side.AddChild("Porthole").With(View("rocket/porthole"));
         porthole.LocalPosition = new Vector3(0, 0.13f, -0.21f);
 
-        var shine = porthole.AddChild("SeedGlow", new Vector2(0, -0.02f));
-        shine.LocalScale = new Vector3(0.42f);
+        var shine = porthole.AddChild("SeedGlow", new Vector2(0, -0.02f)).Scaled(0.42f);
         var glow = shine.Add(View("common/glow"));
         (glow.IsAdditive, glow.Color) = (true, Color.Hex(0xffd870));
-        shine.Add(new StateAnimator(new AnimationState("Breathe", 2.8f, t => glow.Alpha = 0.3f + 0.2f * MathF.Sin(t * MathF.Tau))
-        {
-            Loops = true,
-        }));
+        shine.Add(Motion.Loop("Breathe", 2.8f, t => glow.Alpha = 0.3f + 0.2f * MathF.Sin(t * MathF.Tau)));
     }
 
     private static SpriteView AddLight(SceneObject parent, Vector2 at)
     {
-        var light = parent.AddChild("Light", at);
-        light.LocalScale = new Vector3(0.2f);
+        var light = parent.AddChild("Light", at).Scaled(0.2f);
         return light.Add(View("common/glow"));
     }
 

@@ -10,9 +10,7 @@ public static class MenuButton
     public static SceneObject Add(Scene scene, bool show = false)
     {
         var trigger = new GameMenuTrigger { show = show };
-        return Screen.AddCanvas(scene, ObjectNames.GameMenuButton, new Vector2(Display.Width - 72, 72)).With(
-            new Image("interface/menu-button"),
-            new Button { Size = new Vector2(120), Clicked = trigger.MenuClicked },
-            trigger);
+        return Screen.AddCornerButton(scene, ObjectNames.GameMenuButton, new Image("interface/menu-button"), trigger.MenuClicked)
+            .With(trigger);
     }
 }

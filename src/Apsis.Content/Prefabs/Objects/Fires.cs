@@ -18,7 +18,7 @@ public static class Fires
         var flame = fire.AddChild("Flame");
         flame.With(
             new SpriteView("fire/flame") { Order = 7 },
-            new StateAnimator(new AnimationState("Flicker", 2, t => Flicker(flame, MathF.Tau * t)) { Loops = true }));
+            Motion.Loop("Flicker", 2, t => Flicker(flame, MathF.Tau * t)));
         return fire.With(new CircleTrigger(0.5f), new PickupFire { fireTime = seconds }, Embers(rate: 7, count: 0, speed: 0.4f));
     }
 
@@ -33,7 +33,7 @@ public static class Fires
 
         var explosion = bramble.AddChild("Explosion");
         explosion.IsActiveSelf = false;
-        explosion.With(Embers(rate: 0, count: 45, speed: 3.6f), Flash(0xff8a2a));
+        explosion.With(Embers(rate: 0, count: 45, speed: 3.6f), Effects.Flash(0xff8a2a));
 
         var burnable = bramble.AddChild("Burnable");
         burnable.Add(new Burnable
@@ -64,21 +64,6 @@ public static class Fires
             section.Bramble(at, aimable: index == 0);
         }
     }
-
-    /// <summary>The ball of light of an explosion, which plays when its object is switched on.</summary>
-    public static ParticleEmitter Flash(int color, float size = 3) => new("common/glow")
-    {
-        Order = 8,
-        IsAdditive = true,
-        EmitOnPlay = 5,
-        StartColor = Color.Hex(color),
-        StartSpeed = 0.7f,
-        StartLifetime = 0.9f,
-        LifetimeVariation = 0.5f,
-        StartSize = size,
-        EndSizeFactor = 1.5f,
-        ColorOverLife = Gradient.FadeOut,
-    };
 
     private static SceneObject AddShockwave(SceneObject parent)
     {

@@ -20,8 +20,7 @@ public static class Obstacles
     /// <summary>A springy ball of down, 0.8 in radius at size 1. The aim passes through it, but the rocket does not.</summary>
     public static SceneObject Thistle(this Section section, Spot at, float size = 1)
     {
-        var thistle = section.Place("Thistle", at).AsObstacle(new PhysicalInfluence_Reverse(), ThistleRadius, "obstacle/thistle", 0xffe3ee);
-        thistle.LocalScale = new Vector3(size);
+        var thistle = section.Place("Thistle", at).AsObstacle(new PhysicalInfluence_Reverse(), ThistleRadius, "obstacle/thistle", 0xffe3ee).Scaled(size);
         thistle.GetChild(Look).Add(new RotateSkybox { speed = (thistle.SiblingIndex % 2 == 0 ? 7 : -5) / size });
         return thistle;
     }

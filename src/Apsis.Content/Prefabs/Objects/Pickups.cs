@@ -24,7 +24,7 @@ public static class Pickups
         float phase = 0.9f * (at.Point.X + at.Point.Y);
         look.With(
             new SpriteView("pickup/glint") { DrawLayer = DrawLayers.Default, Order = 6 },
-            new StateAnimator(new AnimationState("Shimmer", 2.4f, t => look.LocalScale = Shimmer(MathF.Tau * t - phase)) { Loops = true }));
+            Motion.Loop("Shimmer", 2.4f, t => look.LocalScale = Shimmer(MathF.Tau * t - phase)));
         return pickup;
 
         static Vector3 Shimmer(float angle) => new(0.9f + 0.14f * MathF.Sin(angle));

@@ -46,7 +46,7 @@ public static class Shells
             Captive = captive,
             Plates = look.Get<SpriteView>(),
             Cracks = look.AddChild("Cracks").Add(new SpriteView("shell/cracks") { Order = 6, Alpha = 0 }),
-            Debris = debris.With(Shards(), Fires.Flash(0xffc060, size: 5)),
+            Debris = debris.With(Shards(), Effects.Flash(0xffc060, size: 5)),
         });
     }
 

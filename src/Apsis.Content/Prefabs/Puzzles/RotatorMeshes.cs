@@ -78,7 +78,7 @@ public static class RotatorMeshes
             EndSizeFactor = 0.3f,
             ColorOverLife = Gradient.FadeOut,
         };
-        return new SceneObject("MeshGuide").With(spark, wake, new StateAnimator(new AnimationState("Shine", 1, Shine) { Loops = true }));
+        return new SceneObject("MeshGuide").With(spark, wake, Motion.Loop("Shine", 1, Shine));
 
         void Shine(float progress) => spark.Enabled = wake.EmissionEnabled =
             shortCut is not var (from, to) || MathF.Abs(Vector2.Cross(to - from, spark.Object.Position.XY() - from)) > 0.1f;

@@ -23,7 +23,7 @@ public static class Landmarks
         this Scene scene, Landmark landmark, Vector2 cameraAt, Vector2 offset,
         float scale = 1, float? depth = null, bool mirrored = false)
     {
-        var camera = scene.MainCamera().Object;
+        var camera = MainCamera.Of(scene).Object;
         if (camera.Find<ParallaxOption>() is null)
         {
             camera.Add(new ParallaxOption { moveParallax = true });

@@ -12,7 +12,7 @@ public static class Sky
     /// <summary>Gives the scene its sky. The main camera must have been placed.</summary>
     public static void AddSky(this Scene scene, SkyPalette palette)
     {
-        var camera = scene.MainCamera();
+        var camera = MainCamera.Of(scene);
         camera.Background = palette.Gradient.Middle;
         var view = camera.Object.AddChild("Sky").With(new ScaleWithView());
         view.LocalPosition = new Vector3(0, 0, 30);
@@ -28,8 +28,6 @@ public static class Sky
         AddStars(world, "common/spark", count: 9, size: 0.32f, depth: 0.9f, palette.Starlight, brightness: 0.75f);
         SkyParticles.Add(view, world, palette);
     }
-
-    internal static Camera MainCamera(this Scene scene) => scene.All<Camera>().First(camera => camera.Object.Tag == Camera.MainTag);
 
     /// <summary>Sorts a visual among the scenery, the deepest first.</summary>
     internal static T AtDepth<T>(this T visual, float depth)
@@ -118,8 +116,7 @@ public static class Sky
 
     private static SceneObject AddThing(SceneObject layer, string sprite, Vector2 at, float scale, Color tint, float depth)
     {
-        var thing = layer.AddChild(sprite[(sprite.IndexOf('/') + 1)..], at);
-        thing.LocalScale = new Vector3(scale);
+        var thing = layer.AddChild(sprite[(sprite.IndexOf('/') + 1)..], at).Scaled(scale);
         return thing.With(new SpriteView($"scenery/{sprite}") { Color = tint }.AtDepth(depth));
     }
 

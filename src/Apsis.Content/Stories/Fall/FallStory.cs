@@ -13,10 +13,10 @@ public static class FallStory
     {
         var story = new StoryScene(scene, "story-fall", viewSize: 5.4f) { FontSize = 52 };
         var set = scene.Add("Set");
-        AddSky(set);
+        FallSky.AddNight(set);
         AddFarewell(set);
-        AddWokenStars(set);
-        AddClouds(set);
+        FallSky.AddWokenStars(set);
+        FallSky.AddClouds(set);
         AddGround(set);
         AddRocket(set);
 
@@ -39,45 +39,16 @@ public static class FallStory
             story.Line<textTweenFalling>(at, seconds, key, english, centre: new(0, 300), room: 1400);
     }
 
-    private static void AddSky(SceneObject set)
-    {
-        set.AddPicture("fall/sky", layer: DrawLayers.Sky).Object
-            .Follow(new((0, 0, 0), (26, 0, 4), (46, 0, 15), (58, 0, 28), (65, 0, 32.4f)));
-
-        // The stars rise at different speeds, which gives the night its depth.
-        set.AddChild("Stars", new(0, -5.6f)).Add(new ParticleEmitter("scenery/sky/star")
-        {
-            Shape = new EmitterShape { Box = new Vector2(19.2f, 22), Spread = 0 },
-            EmitOnPlay = 640,
-            StartSpeed = 0.22f,
-            SpeedVariation = 0.8f,
-            StartLifetime = 60,
-            StartSize = 0.075f,
-            SizeVariation = 0.65f,
-            Palette = new((0, Color.Hex(0xb8c8ff, 0.35f)), (1, Color.White)),
-            DrawLayer = DrawLayers.Sky,
-        }).Fade(new((46, 1), (57, 0)));
-
-        set.AddPicture("fall/ringed-world").Object.Follow(new((19, 5.4f, -8.6f), (30, 5.6f, -2.6f), (37, 6.6f, 1.2f), (46, 9, 8.6f)));
-        set.AddPicture("fall/moonlet", scale: 0.9f).Object.Follow(new((26, -5, -6.8f), (33, -5.6f, -2), (42, -8.4f, 7)));
-        set.AddPicture("fall/moonlet", scale: 0.35f).Object.Follow(new((24, -3, -6), (34, -3.2f, -2.6f), (42, -4.6f, 1), (50, -7, 6)));
-
-        var stripes = set.AddPicture("fall/stripes").Fade(new((8, 0), (26, 0.25f), (38, 0.6f), (60, 0.6f), (66, 0))).Object;
-        set.Add(new Narrative6Controler { stripes = stripes.With(new NarativeScrollTexture()) });
-        set.AddFallingStar(startTime: 27, from: new(9, 6), heading: 150, speed: 7);
-        set.AddFallingStar(startTime: 36, from: new(-9.5f, 6), heading: -160, speed: 6);
-    }
-
     /// <summary>The robot on its crag, which is slowly left behind, and the butterflies that rise from its jar.</summary>
     private static void AddFarewell(SceneObject set)
     {
         var climb = new Route((0, -6.1f, -3.4f), (12, -6.2f, -3), (23, -6.3f, -1.8f), (29, -7.6f, 2.4f), (34, -9, 9.5f));
         var crag = set.AddChild("Crag").Follow(climb);
-        crag.AddPicture("common/glow", new(0, 2.6f), scale: 8, tint: Gold).Fade(new((0, 0.3f), (5, 0.6f), (18, 0.25f)));
-        crag.AddPicture("fall/crag", scale: 0.9f);
+        crag.AddProp("common/glow", at: new(0, 2.6f), scale: 8, tint: Gold).Fade(new((0, 0.3f), (5, 0.6f), (18, 0.25f)));
+        crag.AddProp("fall/crag", scale: 0.9f);
         var robot = new Robot("Robot", new(0, 1.6f), DrawLayers.Scenery, scale: 0.4f, watchesRocket: false, butterflies: 0);
         crag.AddChild(robot.Root).Turned(-5).Swaying(2, period: 9).Bobbing(0.06f, period: 4);
-        robot.Jar.Get<SpriteView>().Fade(new((4, 1), (16, 0.1f)));
+        robot.Jar.Fade(new((4, 1), (16, 0.1f)));
 
         const int flock = 46;
         for (int i = 0; i < flock; i++)
@@ -101,77 +72,25 @@ public static class FallStory
             .Resize(new((12, 0), (14, 0.8f)));
     }
 
-    private static void AddWokenStars(SceneObject set)
-    {
-        var figures = set.AddChild("Woken Stars").Follow(new((34, 0, -9), (41, 0, -3.4f), (47, 0, 1), (56, 0, 13)));
-        AddFigure(0xffa8d0, new(-8.2f, 2.6f), new(-6.4f, 1.2f), new(-7.3f, -0.9f), new(-4.9f, -2), new(-3.6f, -0.3f), new(-6.4f, 1.2f));
-        AddFigure(0x8fe8ff, new(3.4f, 1.3f), new(5.4f, 2.2f), new(7.6f, 1), new(8.1f, -1.2f), new(6.3f, -2.6f), new(5.1f, -1));
-        AddFigure(0xffe27a, new(-7.6f, -4.4f), new(-5.6f, -5.8f), new(-3.4f, -4.8f));
-        AddFigure(0xa8f0b0, new(3.2f, -4.6f), new(5, -6.2f), new(7.4f, -5.3f));
-
-        void AddFigure(int color, params Vector2[] stars)
-        {
-            foreach (var (from, to) in stars.Zip(stars.Skip(1)))
-            {
-                int dots = (int)(Vector2.Distance(from, to) / 0.2f);
-                for (int dot = 1; dot < dots; dot++)
-                {
-                    var at = Vector2.Lerp(from, to, (float)dot / dots);
-                    figures.AddPicture("scenery/sky/star", at, scale: 0.07f, tint: Color.Hex(color, 0.6f));
-                }
-            }
-
-            foreach (var star in stars.Distinct())
-            {
-                figures.AddStar(star, Color.Hex(color)).Scaled(0.5f);
-            }
-        }
-    }
-
-    /// <summary>The bright clouds keep to the sides, where they do not pass behind the words.</summary>
-    private static void AddClouds(SceneObject set)
-    {
-        var far = Color.Hex(0x7f93d0, 0.55f);
-        Pass("fall/cloud-long", -3.5f, scale: 0.55f, far, from: 44, seconds: 13);
-        Pass("fall/cloud-tall", 4.2f, scale: 0.5f, far, from: 46, seconds: 13);
-        Pass("fall/cloud-tall", -2.4f, scale: 0.45f, far, from: 50, seconds: 12);
-        Pass("fall/cloud-long", 2.8f, scale: 0.6f, far, from: 52, seconds: 11);
-
-        var near = Color.Hex(0x8f8cd0);
-        Pass("fall/cloud-tall", -9.4f, scale: 1.1f, near, from: 47, seconds: 8);
-        Pass("fall/cloud-long", 10.2f, scale: 1.1f, near, from: 49.5f, seconds: 8);
-        Pass("fall/cloud-long", -10.4f, scale: 1.15f, Color.Hex(0xf0d8ec), from: 53, seconds: 8);
-        Pass("fall/cloud-tall", 9.8f, scale: 1.2f, Color.Hex(0xffe8ec), from: 55, seconds: 8);
-
-        set.AddPicture("fall/cloud-tall", scale: 0.7f).Object.Follow(new((56, -6.6f, -7.5f), (65, -6.8f, 0.3f), (80, -6.3f, 0.6f)));
-        set.AddPicture("fall/cloud-long", scale: 0.6f).Object.Follow(new((57, 6, -7), (65, 6.2f, 0.9f), (80, 6.7f, 1.2f)));
-
-        void Pass(string cloud, float x, float scale, Color tint, float from, float seconds)
-        {
-            var passing = set.AddPicture(cloud, new(x, -9), scale, tint).Object;
-            passing.Animated(time => passing.LocalPosition = new Vector3(x, Maths.Lerp(-8.2f, 7, (time - from) / seconds), 0));
-        }
-    }
-
     private static void AddGround(SceneObject set)
     {
-        set.AddPicture("fall/far-hills").Object.Follow(new((57, 0, -9.8f), (65, 0, -5.4f)));
+        set.AddProp("fall/far-hills").Follow(new((57, 0, -9.8f), (65, 0, -5.4f)));
         var meadow = set.AddChild("Meadow").Follow(new((60, 0, -8.6f), (65, 0, -5.4f)));
-        meadow.AddPicture("common/glow", new(0, 1.2f), scale: 7, tint: Gold, layer: DrawLayers.Foreground)
+        meadow.AddProp("common/glow", at: new(0, 1.2f), scale: 7, tint: Gold, layer: DrawLayers.Foreground)
             .Fade(new((71.2f, 0), (71.9f, 1), (75, 0.3f)));
 
-        var sprout = meadow.AddPicture("fall/sprout", new(0, 1), layer: DrawLayers.Foreground).Object;
+        var sprout = meadow.AddProp("fall/sprout", at: new(0, 1), layer: DrawLayers.Foreground);
         sprout.Resize(new((71.6f, 0), (73.6f, 1.05f))).Swaying(2.5f, period: 4);
-        sprout.AddPicture("warp/bloom", new(0, 2.55f), tint: Color.Hex(0xff8fa8), layer: DrawLayers.Foreground).Object
+        sprout.AddProp("warp/bloom", at: new(0, 2.55f), tint: Color.Hex(0xff8fa8), layer: DrawLayers.Foreground)
             .Resize(new((72.8f, 0), (74.2f, 1.7f)));
 
         int[] colors = [0xffe08a, 0xffb3c8, 0xc9b3ff, 0xffffff, 0xff9d8a];
-        meadow.AddPicture("fall/meadow", layer: DrawLayers.Foreground);
+        meadow.AddProp("fall/meadow", layer: DrawLayers.Foreground);
         for (int i = 0; i < 30; i++)
         {
             var at = new Vector2((i % 2 == 0 ? 1 : -1) * (0.7f + 0.29f * i), 0.3f + 0.85f * (i * 0.618f % 1));
             float opens = 72 + 0.07f * i;
-            meadow.AddPicture("warp/bloom", at, tint: Color.Hex(colors[i % 5]), layer: DrawLayers.Foreground).Object
+            meadow.AddProp("warp/bloom", at: at, tint: Color.Hex(colors[i % 5]), layer: DrawLayers.Foreground)
                 .Resize(new((opens, 0), (opens + 0.8f, 0.3f + 0.06f * (i % 4))));
         }
     }
@@ -202,7 +121,7 @@ public static class FallStory
         falling.Add(new FallingRocket { TheParticleSystem = flame });
 
         // What streams off the hull is left behind, above.
-        falling.AddChild("Wake", new(0, 0.3f)).Add(new ParticleEmitter("common/spark")
+        falling.AddChild("Wake", new(0, 0.3f)).With(new ParticleEmitter("common/spark")
         {
             Shape = new EmitterShape { Box = new Vector2(0.9f, 0.8f), Spread = 16 },
             Rate = 9,

@@ -90,7 +90,7 @@ internal static class InnerSea
             var heap = sea.AddProp(i % 2 == 0 ? "fish/hoard" : "fish/trove", order: 40, foot).Mirrored(i is 2 or 3);
             var spread = new EmitterShape { Box = new Vector2(22, 7) };
             heap.AddChild("Glints", new Vector2(0, 6))
-                .Add(Props.Glitter(Color.Hex(0xffe7a0), size: 0.9f, rate: 3, lifetime: 1.6f, spread, speed: 0));
+                .Add(Lights.Glitter(Color.Hex(0xffe7a0), size: 0.9f, rate: 3, lifetime: 1.6f, spread, speed: 0));
         }
 
         float[] thickets = [-19, 4, 24, 31, 69, 74, 113, 119, 158, 163, 196, 226, 231];

@@ -42,7 +42,7 @@ internal static class School
     {
         var tailRoot = new Vector2(-0.8f * size, 0);
         var around = new EmitterShape { Radius = 0.7f * size };
-        var wake = Props.Glitter(Color.Hex(0xfff0c4), 0.7f * size, rate: 8, lifetime: 2.6f, around);
+        var wake = Lights.Glitter(Color.Hex(0xfff0c4), 0.7f * size, rate: 8, lifetime: 2.6f, around);
         var light = fish.AddChild("Light").With(wake);
         light.AddProp("common/glow", order: 95, scale: 3.6f * size, tint: Color.Hex(0xffe7a0, 0.7f));
         light.AddProp("common/spark", order: 95, new Vector2(0.3f * size, 0), 1.25f * size, Color.Hex(0xfff8dc));

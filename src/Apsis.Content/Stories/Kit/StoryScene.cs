@@ -23,12 +23,9 @@ public sealed class StoryScene
         Screen.AddFader(scene);
         MenuButton.Add(scene);
 
-        // It shares the menu button's corner, since only one of them is ever shown.
         var skip = new SkipNarrativeTrigger();
-        Screen.AddCanvas(scene, ObjectNames.SkipNarrative, new Vector2(Display.Width - 72, 72)).With(
-            new Image("story/skip") { Alpha = 0.85f },
-            new Button { Size = new Vector2(120), Clicked = skip.SkipNarrativeClicked },
-            skip);
+        Screen.AddCornerButton(scene, ObjectNames.SkipNarrative, new Image("story/skip") { Alpha = 0.85f }, skip.SkipNarrativeClicked)
+            .Add(skip);
     }
 
     public Camera Camera { get; }

@@ -30,8 +30,8 @@ public static class Travellers
     }
 
     /// <summary>The light of the seed in the rocket's porthole.</summary>
-    public static SpriteView AddSeedLight(SceneObject rocket) =>
-        rocket.AddPicture("common/glow", new(0, 0.13f), scale: 3, Color.Hex(0xffd070), DrawLayers.Background);
+    public static SceneObject AddSeedLight(SceneObject rocket) =>
+        rocket.AddProp("common/glow", at: new(0, 0.13f), scale: 3, tint: Color.Hex(0xffd070), layer: DrawLayers.Background);
 
     /// <summary>Returns a holder to move and resize, in which the butterfly flutters.</summary>
     /// <param name="number">Puts the butterflies of a flock out of step.</param>

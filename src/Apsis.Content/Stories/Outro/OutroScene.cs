@@ -1,6 +1,5 @@
 using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
-using Apsis.Game.Objects;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Stories;
@@ -8,14 +7,8 @@ namespace Apsis.Content.Stories;
 /// <summary>At dawn the rocket plants its seed and becomes a butterfly, and the garden grows up to the credits.</summary>
 public static class OutroScene
 {
-    private const float Horizon = -1.15f;
-
-    private static readonly Vector2 Soil = new(0, -1.35f);
-
     /// <summary>Where the rocket hovers as it changes.</summary>
     private static readonly Vector2 Chrysalis = new(0, 0.3f);
-
-    private static readonly Color Light = Color.Hex(0xffeeb8);
 
     /// <summary>Up around the vine. The song starts at point 10, and the butterfly rests at point 13, on the logo.</summary>
     private static readonly Vector2[] Flight =
@@ -33,17 +26,17 @@ public static class OutroScene
         MenuButton.Add(scene);
 
         AddTimeline(scene, audioManager: Soundtrack.Outro(scene));
-        AddSky(scene.Add("Sky"));
-        AddShore(scene.Add("Shore"));
-        Garden.Add(scene, Soil);
-        AddFriends(scene.Add("Friends"));
+        Island.AddSky(scene.Add("Sky"));
+        Island.AddShore(scene.Add("Shore"));
+        Garden.Add(scene, Island.Soil);
+        Island.AddFriends(scene.Add("Friends"));
     }
 
     private static void AddTimeline(Scene scene, SceneObject audioManager)
     {
         var timeline = scene.Add("OutroController");
         var butterfly = scene.Add(Butterfly.Create(Chrysalis, beat: 0.42f));
-        butterfly.AddChild("Dust").Add(Props.Glitter(Light, size: 0.14f, rate: 9, lifetime: 2.4f, new EmitterShape { Radius = 1 }));
+        butterfly.AddChild("Dust").Add(Lights.Glitter(Island.Light, size: 0.14f, rate: 9, lifetime: 2.4f, new EmitterShape { Radius = 1 }));
         butterfly.Add(new EndButterfly
         {
             path = timeline.AddPath(Flight).Get<PathController>(),
@@ -60,7 +53,7 @@ public static class OutroScene
             butterFly = butterfly,
             rocket = AddRocket(scene),
             logo = timeline.AddProp("logo/wordmark", order: 80, new Vector2(0, 8.75f), 0.72f).Get<SpriteView>(),
-            awakeParticles = timeline.AddChild("Awake", Soil + Vector2.UnitY).Add(new ParticleEmitter("common/glow")
+            awakeParticles = timeline.AddChild("Awake", Island.Soil + Vector2.UnitY).Add(new ParticleEmitter("common/glow")
             {
                 PlaysOnEnable = false,
                 Shape = new EmitterShape { Box = new Vector2(9, 2.4f), Spread = 30 },
@@ -70,7 +63,7 @@ public static class OutroScene
                 StartLifetime = 6,
                 StartSize = 0.26f,
                 SizeVariation = 0.6f,
-                Color = Light,
+                Color = Island.Light,
                 ColorOverLife = Gradient.FadeInAndOut,
             }),
             transformParticles = timeline.AddChild("Cloud", Chrysalis).Add(new ParticleEmitter("common/glow")
@@ -81,7 +74,7 @@ public static class OutroScene
                 StartLifetime = 0.8f,
                 StartSize = 0.04f,
                 SizeVariation = 0.4f,
-                Palette = new Gradient((0, Color.Hex(0xffc36e, 0.6f)), (0.5f, Light.WithAlpha(0.7f)), (1, Color.White)),
+                Palette = new Gradient((0, Color.Hex(0xffc36e, 0.6f)), (0.5f, Island.Light.WithAlpha(0.7f)), (1, Color.White)),
                 ColorOverLife = Gradient.FadeInAndOut,
                 DrawLayer = DrawLayers.Foreground,
             }),
@@ -92,7 +85,7 @@ public static class OutroScene
                 LifetimeVariation = 0.4f,
                 StartSize = 0.15f,
                 SizeVariation = 0.7f,
-                Color = Light,
+                Color = Island.Light,
                 ColorOverLife = Gradient.FadeOut,
             }),
         });
@@ -101,99 +94,27 @@ public static class OutroScene
     /// <summary>It stands on the island, then lifts off and leaves the seed where it stood.</summary>
     private static OutroRocket AddRocket(Scene scene)
     {
-        var standing = Soil + new Vector2(0, 0.78f);
+        var standing = Island.Soil + new Vector2(0, 0.78f);
         var stand = scene.Add("OutroRocket");
         var rocket = stand.AddChild("Model", standing).Scaled(1.15f);
         RocketModel.AddTo(rocket);
         rocket.GetChild(ObjectNames.FlameAndSmoke).SetActive(false);
         var plume = rocket.GetChild(RocketModel.Plume).Scaled(0);
 
-        var seed = stand.AddProp("outro/seed", order: 70, Soil + new Vector2(0, 0.12f));
+        var seed = stand.AddProp("outro/seed", order: 70, Island.Soil + new Vector2(0, 0.12f));
         seed.Animated(time => seed.Scaled((1.2f + 0.12f * Motion.Wave(time, 2.5f)) * (1 - Motion.Ramp(time, 21, 2))));
 
         // It hides the moment of the change.
         var halo = stand.AddChild("Halo", Chrysalis).With(new SpriteView("common/glow") { DrawLayer = DrawLayers.Foreground });
         halo.Animated(time => halo.Scaled(7 * (Motion.Ramp(time, 16, 3) - Motion.Ramp(time, 19.2f, 1.5f))));
 
-        stand.Add(new StateAnimator(new AnimationState("Lift off", Length: 9, progress =>
+        stand.Add(Motion.Once("Lift off", seconds: 9, progress =>
         {
             rocket.LocalPosition = Maths.Lerp(standing, Chrysalis, Motion.Ramp(progress, 0, 0.5f)).WithZ(0);
             rocket.LocalAngle = 5 * Motion.Wave(progress, 0.5f);
             float thrust = Motion.Ramp(progress, 0, 0.15f) - Motion.Ramp(progress, 0.55f, 0.3f);
             plume.Scaled(thrust * (1 + 0.08f * Motion.Wave(progress, 0.02f)));
-        })));
+        }));
         return stand.Add(new OutroRocket { rocket = rocket });
-    }
-
-    private static void AddSky(SceneObject sky)
-    {
-        sky.AddProp("outro/sky", order: 0, new Vector2(0, Horizon));
-        sky.AddStars(order: 1, at: new Vector2(0, 6.6f), size: new Vector2(13, 9.4f), count: 150, starSize: 0.04f);
-        (float X, float Y, float Size)[] stars =
-            [(-5.2f, 3.2f, 0.26f), (4.4f, 2.9f, 0.2f), (-3.6f, 10.6f, 0.3f), (3.3f, 10.4f, 0.36f), (5.6f, 9.8f, 0.22f), (0.4f, 10.8f, 0.2f)];
-        foreach (var (x, y, size) in stars)
-        {
-            sky.AddProp("common/spark", order: 2, new Vector2(x, y), size, Light).Add(new OutroStar());
-        }
-
-        var sun = sky.AddProp("outro/sun", order: 10);
-        sun.Animated(time => sun.LocalPosition = new Vector3(3.7f, Horizon - 0.35f + 0.03f * MathF.Min(time, 35), 0));
-
-        (float X, float Y, float Scale, float Alpha)[] clouds =
-            [(-4.3f, 0.2f, 0.75f, 0.6f), (4.6f, 1.2f, 0.6f, 0.5f), (-3.9f, 2.3f, 0.5f, 0.3f), (3.6f, 4.3f, 1.2f, 0.3f), (-5.4f, 4.35f, 1.3f, 0.3f)];
-        foreach (var (x, y, scale, alpha) in clouds)
-        {
-            sky.AddProp("outro/cloud", order: 11, new Vector2(x, y), scale, Color.White.WithAlpha(alpha)).Drifting(0.012f);
-        }
-    }
-
-    private static void AddShore(SceneObject shore)
-    {
-        AddWave("far-wave", order: 20, new Vector2(0, Horizon), swell: 0.02f, seconds: 3.4f);
-        AddWave("middle-wave", order: 22, new Vector2(0.3f, -1.7f), swell: 0.05f, seconds: 2.9f);
-        shore.AddProp("outro/island", order: 30, Soil);
-        AddWave("middle-wave", order: 31, new Vector2(-0.35f, -2.35f), swell: 0.07f, seconds: 2.3f);
-        AddWave("near-wave", order: 32, new Vector2(0.1f, -2.75f), swell: 0.1f, seconds: 2.6f);
-
-        // The little fish has come along, and leaps between the waves.
-        var fish = School.Dress(shore.AddChild("Fish"), "gold", size: 0.17f, order: 0).AmongProps(order: 24, Color.White);
-        fish.Children[0].SetActive(false);
-        fish.Animated(time =>
-        {
-            float leap = Maths.Clamp01(Maths.Wrap(time - 2, 6.5f) / 1.8f);
-            fish.LocalPosition = new Vector3(-5.3f + 2 * leap, -2.95f + 1.9f * MathF.Sin(MathF.PI * leap), 0);
-        });
-
-        void AddWave(string sprite, int order, Vector2 at, float swell, float seconds) =>
-            shore.AddProp($"outro/{sprite}", order, at)
-                .Add(new OutroWave { verticalMax = swell, verticalMin = -swell, startDelay = 0.15f, duration = seconds });
-    }
-
-    /// <summary>The runner's stars, the freed butterflies, and the robot, who is no longer alone.</summary>
-    private static void AddFriends(SceneObject friends)
-    {
-        var constellation = friends.AddProp("runner/constellation", order: 3, new Vector2(-4.7f, 9.2f), 0.2f).Turned(14);
-        constellation.AddProp("common/spark", order: 3, scale: 1.6f, tint: Light).Add(new OutroStar());
-
-        var robot = friends.AddChild(
-            new Robot("Robot", default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
-        robot.GetChild($"{RobotParts.Top}/Lids").Get<SpriteView>().Sprite = Sprite.Load("outro/smiling-eyes");
-        var arrival = Motion.Through((52, 7.8f, 7.9f), (64, 4.7f, 8.3f));
-        robot.Swaying(4, 8)
-            .Animated(time => robot.LocalPosition = (arrival(time) + new Vector2(0, 0.07f * Motion.Wave(time, 5))).WithZ(0));
-        AddButterfly(0.16f, time => arrival(time) + new Vector2(0, 0.7f) + new Vector2(1.15f, 0.85f) * Maths.Direction(32 * time));
-
-        for (int i = 0; i < 6; i++)
-        {
-            var (x, phase) = (-5 + 2 * i, 67 * i);
-            var visit = Motion.Through((40 + 3 * i, x, 3.2f), (50 + 3 * i, x, 5.55f));
-            AddButterfly(0.14f, time => visit(time) + Flutter(time + phase)).Growing(38, 2);
-        }
-
-        static Vector2 Flutter(float time) => new(0.6f * Motion.Wave(time, 9), 0.2f * Motion.Wave(time, 3.7f));
-
-        SceneObject AddButterfly(float size, Func<float, Vector2> course) =>
-            friends.AddChild(Butterfly.Create(scale: size, beat: 0.5f + 0.03f * friends.Children.Count))
-                .Flying(course, Vector2.UnitY);
     }
 }

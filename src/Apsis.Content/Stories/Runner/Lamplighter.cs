@@ -21,7 +21,7 @@ internal static class Lamplighter
 
         var taper = Part(carryingArm.Lower, "taper", order: -1, new Vector2(0, -0.28f));
         taper.AddChild("Embers", new Vector2(0, 1.25f))
-            .Add(Props.Glitter(Color.Hex(0xffd68c), size: 0.14f, rate: 9, lifetime: 1.6f, new EmitterShape { Radius = 0.08f }));
+            .Add(Lights.Glitter(Color.Hex(0xffd68c), size: 0.14f, rate: 9, lifetime: 1.6f, new EmitterShape { Radius = 0.08f }));
 
         return runner.Add(new RunnerGait
         {

@@ -76,9 +76,9 @@ public static class RunnerStory
             pathToTheSky = timeline.AddPath([LandsEnd, heaven], "PathToTheSky").Get<PathController>(),
             durationToTheSky = 10,
             idleParticle = runner.AddChild("Idle", new Vector2(0, 1))
-                .Add(Props.Glitter(Starlight, size: 0.26f, rate: 12, lifetime: 2.5f, halo)),
+                .Add(Lights.Glitter(Starlight, size: 0.26f, rate: 12, lifetime: 2.5f, halo)),
             lightBeamEdge = timeline.AddChild("Beam", LandsEnd + new Vector2(0, 6.5f))
-                .Add(Props.Glitter(Starlight, size: 0.22f, rate: 45, lifetime: 2.5f, edges, speed: 1.4f)),
+                .Add(Lights.Glitter(Starlight, size: 0.22f, rate: 45, lifetime: 2.5f, edges, speed: 1.4f)),
         });
     }
 
@@ -139,7 +139,7 @@ public static class RunnerStory
 
         var meadow = new EmitterShape { Box = new Vector2(36, 3) };
         scene.AddPlane("Fireflies", LastView + new Vector2(5, -1.4f), share: Vector2.UnitX, LastView)
-            .Add(Props.Glitter(Color.Hex(0xffe2a6, 0.8f), size: 0.15f, rate: 12, lifetime: 4, meadow));
+            .Add(Lights.Glitter(Color.Hex(0xffe2a6, 0.8f), size: 0.15f, rate: 12, lifetime: 4, meadow));
     }
 
     /// <summary>The rocket keeps pace with her, and flies on over the sea when the light has come.</summary>

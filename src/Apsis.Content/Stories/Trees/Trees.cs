@@ -65,7 +65,7 @@ internal static class Trees
             ColorOverLife = Gradient.FadeOut,
         });
         body.Add(new SpriteView("trees/trunk"));
-        tree.AddPicture(crown, Fork, layer: DrawLayers.Default).Object.Swaying(2.2f, period: 4 + size);
+        tree.AddProp(crown, at: Fork, layer: DrawLayers.Default).Swaying(2.2f, period: 4 + size);
         return tree;
     }
 
@@ -74,8 +74,8 @@ internal static class Trees
     {
         var shade = Color.Hex(0xc0dcdc);
         var tree = new SceneObject("Sapling").Scaled(size);
-        tree.AddPicture("trees/trunk", tint: shade);
-        tree.AddPicture(crown, Fork, tint: shade).Object.Add(new treeTop { minRot = -7, maxRot = 7 });
+        tree.AddProp("trees/trunk", tint: shade);
+        tree.AddProp(crown, at: Fork, tint: shade).Add(new treeTop { minRot = -7, maxRot = 7 });
         return tree;
     }
 

@@ -36,7 +36,7 @@ public static class TreesStory
 
     private static void AddSky(SceneObject set)
     {
-        set.AddPicture("trees/sky", scale: 9 / 5.4f, layer: DrawLayers.Sky);
+        set.AddProp("trees/sky", scale: 9 / 5.4f, layer: DrawLayers.Sky);
         (float X, float Y, float Size, int Color)[] stars =
         [
             (-3.6f, 6.9f, 0.9f, 0xffe27a), (0.4f, 7.8f, 0.6f, 0x8ff0e8), (3.8f, 6.2f, 1, 0xffb3d9), (7.8f, 7.4f, 0.6f, 0xffe27a),
@@ -59,7 +59,7 @@ public static class TreesStory
             .AmongProps(order: -100, Color.Hex(0xb0ccd4))
             .Turned(-55)
             .Follow(new((58, moon.X - 0.6f, moon.Y - 0.45f), (64, moon.X + 2.1f, moon.Y + 1.3f)));
-        set.AddPicture("trees/moon", moon, scale: 1.3f);
+        set.AddProp("trees/moon", at: moon, scale: 1.3f);
     }
 
     /// <summary>What floats by in the distance: the windmill, and a tree on a clod of its own.</summary>
@@ -67,30 +67,30 @@ public static class TreesStory
     {
         var haze = Color.Hex(0xc4dce4);
         var clod = set.AddChild("Background Tree", new(11.2f, 6.2f)).Scaled(0.4f).With(new RotateBackgroundTree());
-        clod.AddPicture("trees/islet", new(0, -1.6f), scale: 0.9f, tint: haze);
-        clod.AddPicture("trees/trunk", new(0, -1.5f), tint: haze);
-        clod.AddPicture(Trees.Blossom, new(0, 0.6f), tint: haze);
+        clod.AddProp("trees/islet", at: new(0, -1.6f), scale: 0.9f, tint: haze);
+        clod.AddProp("trees/trunk", at: new(0, -1.5f), tint: haze);
+        clod.AddProp(Trees.Blossom, at: new(0, 0.6f), tint: haze);
 
         var mill = set.AddChild("Mill", new(-24, 2.9f)).Scaled(0.52f);
         var hull = mill.AddChild("Hull").Swaying(2.5f, period: 7);
-        hull.AddPicture("trees/islet");
-        hull.AddPicture("trees/mill", new(0, 0.06f));
-        mill.Add(new MillController { wings = hull.AddPicture("trees/mill-wings", new(0, 2.5f)).Object });
+        hull.AddProp("trees/islet");
+        hull.AddProp("trees/mill", at: new(0, 0.06f));
+        mill.Add(new MillController { wings = hull.AddProp("trees/mill-wings", at: new(0, 2.5f)) });
     }
 
     private static void AddPlanet(SceneObject set)
     {
-        set.AddPicture("trees/woods", Summit);
+        set.AddProp("trees/woods", at: Summit);
         var planet = set.AddChild(ObjectNames.Planet, Summit - new Vector2(0, Radius));
         Plant(Trees.Sapling(Trees.Green, 0.36f), -5.4f);
         Plant(Trees.Sapling(Trees.Poplar, 0.3f), -1.1f);
         Plant(Trees.Sapling(Trees.Blossom, 0.4f), 3.1f);
         Plant(Trees.Sapling(Trees.Fir, 0.32f), 6.9f);
-        set.AddPicture("trees/planet", Summit);
+        set.AddProp("trees/planet", at: Summit);
         set.AddMotes(new(0, -3.4f), new(30, 4), Color.Hex(0xfff0a0), size: 0.36f, rate: 12);
 
         // Lying flat, so that its pivot lifts the pollen higher and higher as the trees leave.
-        var pollen = set.AddMotes(new(0, -4.6f), new(26, 0), Color.Hex(0xc8ffd8), size: 0.3f, rate: 10).Object;
+        var pollen = set.AddMotes(new(0, -4.6f), new(26, 0), Color.Hex(0xc8ffd8), size: 0.3f, rate: 10);
         pollen.EulerAngles = new Vector3(-90, 0, 0);
         pollen.Add(new NarrativeParticlePivot { endValue = 42, time = 72 });
 

@@ -34,7 +34,7 @@ public static class WarpHoleStory
 
     private static void AddSky(SceneObject set)
     {
-        set.AddPicture("warp/sky", layer: DrawLayers.Sky);
+        set.AddProp("warp/sky", layer: DrawLayers.Sky);
         (float X, float Y, float Size, float SleepsAt)[] stars =
         [
             (-8.5f, 4.3f, 0.5f, 13), (3.2f, 4.5f, 0.42f, 13.8f), (6.6f, -0.6f, 0.36f, 14.6f), (-2.2f, 3.5f, 0.56f, 15.4f),
@@ -53,10 +53,10 @@ public static class WarpHoleStory
     private static SceneObject AddHole(SceneObject set)
     {
         var mouth = set.AddChild("Warp Hole", Hole).With(new WarpHoleStart { LineRendererCircle = Shapes.Ring() });
-        mouth.AddPicture("warp/arms").Object
+        mouth.AddProp("warp/arms")
             .With(new RotateSkybox { speed = -9 })
             .Resize(new((0, 0.4f), (5, 0.25f), (8, 1), (52, 1), (54, 0)));
-        mouth.AddPicture("warp/river").Fade(new((52, 1), (55, 0)));
+        mouth.AddProp("warp/river").Fade(new((52, 1), (55, 0)));
         foreach (int bank in (int[])[-1, 1])
         {
             AddSpray(mouth, bank);
@@ -66,7 +66,7 @@ public static class WarpHoleStory
         mouth.AddStar(default, Starlight).Resize(new((0, 1.5f), (4.4f, 2.2f), (5.1f, 0), (51.8f, 0), (52.4f, 2), (56, 0.4f)));
 
         var hole = mouth.AddChild("Black Hole").With(new warpHoleAnimation());
-        hole.AddPicture("warp/hole", layer: DrawLayers.Background).Object.With(new RotateSkybox { speed = -26 });
+        hole.AddProp("warp/hole", layer: DrawLayers.Background).With(new RotateSkybox { speed = -26 });
         mouth.AddChild(ObjectNames.BlackHoleParticle).With(
             new ParticleEmitter("common/spark")
             {
@@ -108,9 +108,9 @@ public static class WarpHoleStory
 
     private static void AddGarden(SceneObject set)
     {
-        set.AddPicture("warp/far-garden", Bottom);
-        set.AddPicture("warp/glasshouse-light", new(6, -3.62f)).Fade(new((17, 1), (22, 0.12f)));
-        set.AddPicture("warp/glasshouse", Bottom);
+        set.AddProp("warp/far-garden", at: Bottom);
+        set.AddProp("warp/glasshouse-light", at: new(6, -3.62f)).Fade(new((17, 1), (22, 0.12f)));
+        set.AddProp("warp/glasshouse", at: Bottom);
         set.AddMotes(new(0, -4), new(19, 1.5f), Color.Hex(0xffe0a0), size: 0.22f, rate: 14).Fade(new((14, 1), (24, 0.2f)));
 
         (float X, float Y, float Size, int Color, float FadesAt)[] flowers =
@@ -122,16 +122,16 @@ public static class WarpHoleStory
         ];
         foreach (var (x, y, size, color, fadesAt) in flowers)
         {
-            var stem = set.AddPicture("warp/stem", new(x, y), size).Object.Swaying(4, period: 4.5f);
-            stem.AddPicture("warp/bloom", new(0, 1.6f), tint: Color.Hex(color)).Object.Resize(new((fadesAt, 0.9f), (fadesAt + 3, 0)));
+            var stem = set.AddProp("warp/stem", at: new(x, y), scale: size).Swaying(4, period: 4.5f);
+            stem.AddProp("warp/bloom", at: new(0, 1.6f), tint: Color.Hex(color)).Resize(new((fadesAt, 0.9f), (fadesAt + 3, 0)));
         }
 
-        set.AddPicture("warp/near-garden", Bottom, layer: DrawLayers.Foreground);
+        set.AddProp("warp/near-garden", at: Bottom, layer: DrawLayers.Foreground);
     }
 
     private static void AddTravellers(SceneObject set)
     {
-        set.AddPicture("story/seed", layer: DrawLayers.Foreground).Object
+        set.AddProp("story/seed", layer: DrawLayers.Foreground)
             .Follow(new((23, 0.2f, -2.56f), (25.5f, 0.5f, -1.6f), (28, 1.4f, -1.8f), (30.5f, 1.9f, -3.4f)))
             .Resize(new((21.5f, 0), (23.5f, 1), (29.5f, 1), (31, 0)))
             .Swaying(14, period: 3);

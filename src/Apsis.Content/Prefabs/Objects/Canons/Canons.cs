@@ -61,7 +61,7 @@ public static class Canons
         var flame = mount.AddChild("Flame", new Vector2(0, -0.2f));
         flame.With(
             View("flame", order: 4),
-            new StateAnimator(new AnimationState("Burn", 1.1f, t => flame.LocalScale = Flicker(t * MathF.Tau)) { Loops = true }));
+            Motion.Loop("Burn", 1.1f, t => flame.LocalScale = Flicker(t * MathF.Tau)));
 
         static Vector3 Flicker(float phase) => new(1 + 0.06f * MathF.Sin(3 * phase), 1 + 0.12f * MathF.Sin(2 * phase), 1);
     }

@@ -1,6 +1,5 @@
 using Apsis.Game.Core;
 using Apsis.Game.Objects;
-using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Prefabs;
 
@@ -10,11 +9,6 @@ public sealed class LevelCollectibles
     /// <summary>The radius of a collectible's trigger.</summary>
     public const float Radius = 1.2f;
 
-    // The backdrop hides everything in the level but the lanterns and the rocket.
-    private const int BackdropOrder = 900;
-    private const int LanternOrder = BackdropOrder + 10;
-
-    private static readonly Color Gold = Color.Hex(0xffe2a0);
     private static readonly Color[] Backdrops = [Color.Hex(0x9a4a86), Color.Hex(0x3a7fa8), Color.Hex(0x7358c4), Color.Hex(0x3c8f86)];
 
     private readonly SceneObject lanterns;
@@ -27,7 +21,7 @@ public sealed class LevelCollectibles
         lanterns = scene.Add(ObjectNames.Collectibles);
         manager = scene.Add(ObjectNames.CollectibleManager).Add(new CollectibleManager { intro = intro });
         display = Screen.AddCanvas(scene, "CollectibleDisplay");
-        AddBackdrop(scene.MainCamera().Object);
+        CollectibleLook.AddBackdrop(MainCamera.Of(scene).Object);
     }
 
     /// <summary>Places the next collectible; ids count from 0 in the order of the calls.</summary>
@@ -36,145 +30,29 @@ public sealed class LevelCollectibles
     {
         int id = manager.Collectibles.Count;
         var collectible = lanterns.AddChild("Collectible", at);
-        var box = collectible.AddChild(Lantern());
+        var box = collectible.AddChild(CollectibleLook.Lantern());
 
         // The shield and the butterflies stand apart, because the collectible itself spins.
         collectible.With(new CircleTrigger(Radius), new Collectible
         {
             collectibleId = id,
             VisualObject = box,
-            collectibleShield = manager.Object.AddChild(Shield(at)),
-            collectibleParticles = manager.Object.AddChild(Butterflies(at)),
+            collectibleShield = manager.Object.AddChild(CollectibleLook.Shield(at)),
+            collectibleParticles = manager.Object.AddChild(CollectibleLook.Butterflies(at)),
             OverlayColor = backdrop ?? Backdrops[id % Backdrops.Length],
-            Preload = new Template(LanternBehindCamera),
+            Preload = new Template(CollectibleLook.LanternBehindCamera),
         });
         manager.Collectibles.Add(collectible);
         manager.UICollectibles.Add(AddIcon(id));
         return collectible;
     }
 
-    private static SceneObject Lantern()
-    {
-        const float halfWidth = 0.44f;
-        var box = new SceneObject("Box").With(Sparks(LanternOrder + 1, speed: 2.6f, lifetime: 2.4f, rate: 34));
-
-        // A particle always faces the viewer, as the lantern's glow must while it turns.
-        var frame = box.AddChild("Frame").With(new ParticleEmitter("common/glow")
-        {
-            Order = LanternOrder - 1,
-            InWorldSpace = false,
-            Rate = 1,
-            StartSpeed = 0,
-            StartLifetime = 2.4f,
-            StartSize = 4.6f,
-            StartColor = Color.Hex(0xffb050, 0.26f),
-            ColorOverLife = Gradient.FadeInAndOut,
-        });
-        for (int side = 0; side < 4; side++)
-        {
-            var pane = frame.AddChild("Pane").With(new SpriteView("collectible/pane") { Order = LanternOrder });
-            pane.Rotate(0, side * 90, 0);
-            pane.LocalPosition = pane.Forward * halfWidth;
-        }
-
-        // Two pictures, set from corner to corner, give the roof the outline of a solid one.
-        foreach (float diagonal in (float[])[45, -45])
-        {
-            var cap = frame.AddChild("Cap").With(new SpriteView("collectible/cap") { Order = LanternOrder });
-            cap.Rotate(0, diagonal, 0);
-            cap.LocalScale = new Vector3(MathF.Sqrt(2), 1, 1);
-        }
-
-        box.AddChild(Butterfly.Create(scale: 0.4f, order: LanternOrder, beat: 0.8f));
-        return box;
-    }
-
-    private static SceneObject LanternBehindCamera()
-    {
-        var copy = new SceneObject("CollectiblePreload");
-        copy.AddChild(Lantern()).LocalPosition = new Vector3(0, 0, -2);
-        return copy;
-    }
-
-    private static SceneObject Shield(Vector2 at) => new SceneObject("CollectibleShield", at).With(
-        new SpriteView("collectible/shield") { Order = LanternOrder + 1 },
-        Sparks(LanternOrder + 1, shape: new EmitterShape { Radius = Radius, Thickness = 0 }));
-
-    private static SceneObject Butterflies(Vector2 at)
-    {
-        var butterflies = new SceneObject("CollectibleParticles", at);
-        var follower = new ParticleFollower();
-        butterflies.AddChild("Butterflies").With(follower, new ParticleEmitter(Butterfly.Picture)
-        {
-            Order = LanternOrder - 2,
-            PlaysOnEnable = false,
-            Shape = new EmitterShape { Radius = 0.3f, Spread = 250 },
-            Rate = 11,
-            StartSpeed = 3.6f,
-            SpeedVariation = 0.6f,
-            Drag = 0.35f,
-            GravityModifier = -0.07f,
-            StartLifetime = 4,
-            StartSize = 0.36f,
-            SizeVariation = 0.6f,
-            EndSizeFactor = 4.5f,
-            AngleVariation = 35,
-            MaxSpin = 14,
-            ColorOverLife = Gradient.FadeInAndOut,
-        });
-        return butterflies.With(new CollectibleParticlesController { particleFollower = follower });
-    }
-
-    private static void AddBackdrop(SceneObject camera)
-    {
-        var overlay = camera.AddChild(ObjectNames.CollectibleOverlay).With(
-            new SpriteView("collectible/overlay") { Order = BackdropOrder, Enabled = false },
-            new CollectibleOverlay());
-        overlay.LocalPosition = new Vector3(0, 0, 10);
-        overlay.AddChild("Stars").Add(new ParticleEmitter("common/spark")
-        {
-            Order = BackdropOrder + 1,
-            PlaysOnEnable = false,
-            Shape = new EmitterShape { Box = new Vector2(24, 14) },
-            Rate = 45,
-            StartSpeed = 0.08f,
-            StartLifetime = 2,
-            StartSize = 0.26f,
-            SizeVariation = 0.8f,
-            ColorOverLife = Gradient.FadeInAndOut,
-        });
-        overlay.AddChild("Magic").Add(
-            Sparks(BackdropOrder + 3, speed: -0.9f, lifetime: 2, rate: 30, new EmitterShape { Radius = 3, Thickness = 0 }));
-
-        var rays = overlay.AddChild("StarBlocker").With(
-            new SpriteView("collectible/rays") { Order = BackdropOrder + 2, Enabled = false },
-            new RotateSkybox { speed = 5 });
-        rays.LocalScale = new Vector3(1.5f);
-    }
-
-    private static ParticleEmitter Sparks(int order, float speed = 1, float lifetime = 1, float rate = 0, EmitterShape? shape = null) =>
-        new("common/spark")
-        {
-            Order = order,
-            PlaysOnEnable = false,
-            Shape = shape ?? new EmitterShape(),
-            Rate = rate,
-            StartSpeed = speed,
-            SpeedVariation = 0.7f,
-            StartLifetime = lifetime,
-            LifetimeVariation = 0.4f,
-            StartSize = 0.24f,
-            SizeVariation = 0.7f,
-            StartColor = Gold,
-            ColorOverLife = Gradient.FadeInAndOut,
-        };
-
     private SceneObject AddIcon(int id)
     {
         var icon = display.AddChild("CollectibleIcon", new Vector2(72, Display.Height - 78 - 68 * id)).With(
             new Image("collectible/icon-empty") { DrawLayer = DrawLayers.UI },
             new ActiveUISprite { activeSprite = Sprite.Load("collectible/icon-collected") });
-        var burst = manager.Object.AddChild("IconBurst").Add(Sparks(LanternOrder, shape: new EmitterShape { Radius = 0.4f }));
+        var burst = manager.Object.AddChild("IconBurst").Add(CollectibleLook.IconBurst());
         icon.AddChild("Feedback").Add(new UICollectibleFeedbackParticles { ShieldParticles = burst });
         return icon;
     }

@@ -34,8 +34,7 @@ public static class DropZones
         var emblem = zone.AddChild("Emblem");
         emblem.AddChild("Tin").With(new SpriteView("drop-zone/tin") { DrawLayer = DrawLayers.Background, Order = 1 }).Turning(6);
         emblem.AddChild("Mould").With(
-            new SpriteView($"drop-zone/wants-{DoughCreatures.ShapeOf(kind)}") { DrawLayer = DrawLayers.Background, Order = 6 })
-            .LocalScale = new Vector3(1.3f);
+            new SpriteView($"drop-zone/wants-{DoughCreatures.ShapeOf(kind)}") { DrawLayer = DrawLayers.Background, Order = 6 }).Scaled(1.3f);
 
         zone.With(
             new CircleTrigger(Radius) { Priority = -1 },
@@ -72,8 +71,7 @@ public static class DropZones
         (rotator.Name, rotator.Tag) = ($"BakeItButton {rotator.SiblingIndex}", Tags.IngameTouchObject);
         rotator.AddChild("Pie").Add(new SpriteView("drop-zone/button") { Order = 8 });
 
-        var hand = rotator.AddChild("Hand").With(new SpriteView("tutorial/hand") { Order = 9 });
-        hand.LocalScale = new Vector3(0.7f);
+        var hand = rotator.AddChild("Hand").With(new SpriteView("tutorial/hand") { Order = 9 }).Scaled(0.7f);
         hand.Animated(time => hand.LocalPosition = new Vector3(0.3f, -0.4f, 0) * (1.3f + Motion.Wave(time, 1.25f)));
 
         // A rotator in range goes on the layer of the aim rays, which must not find the touch area.
