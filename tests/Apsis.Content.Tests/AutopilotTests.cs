@@ -10,9 +10,8 @@ public sealed class AutopilotTests
     public void ItFindsEitherDirectionOfAnOrbitAndThenTheGoalBeyondATransporter(int seed)
     {
         SceneObject far = null!;
-        using var game = HeadlessGame.StartAt(3, seed, build: scene =>
+        using var game = TestFlight.Fly(seed: seed, map: map =>
         {
-            var map = Level.Create(scene, SkyPalette.Quiet, LevelSound.Ember).Section();
             map.Start((0, 0), Color1);
             map.Rotator((8, 4), Color1);
             far = map.Rotator((19, 0), Color1);
@@ -24,20 +23,19 @@ public sealed class AutopilotTests
         {
             pilot.GoTo(far, counterClockwise);
             game.Wait(2);
-            var rocket = Stage.Get("Rocket");
+            var rocket = Stage.Get(ObjectNames.Rocket);
             Assert.Equal(counterClockwise, Vector2.Cross((rocket.Position - far.Position).XY(), rocket.Up.XY()) > 0);
         }
 
         new Playthrough(game, seed).PlayScene();
-        Assert.Equal(4, GameStateManager.instance.getCurrentSceneIndex());
+        Assert.Equal(TestFlight.LevelIndex + 1, GameStateManager.instance.getCurrentSceneIndex());
     }
 
     [Fact]
     public void ItFailsALevelThatCannotBeFinished()
     {
-        using var game = HeadlessGame.StartAt(3, build: scene =>
+        using var game = TestFlight.Fly(map =>
         {
-            var map = Level.Create(scene, SkyPalette.Quiet, LevelSound.Ember).Section();
             map.Start((0, 0), Color1);
             map.Goal((17, 0), Color1);
         });

@@ -55,7 +55,7 @@ public sealed class SceneTests
     [Fact]
     public void TheChecksFindFaultWithABadLevel()
     {
-        using var game = HeadlessGame.StartAt(3, build: BadLevel);
+        using var game = HeadlessGame.StartAt(Campaign.Ember, build: BadLevel);
         var scene = Scene.Build(new SceneDefinition("bad", BadLevel), 3);
         Assert.Single(Layout.Overlaps(scene));
         Assert.Single(SaveIds.Clashes(scene));

@@ -1,4 +1,3 @@
-using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using Apsis.Game.Objects;
@@ -28,7 +27,7 @@ public sealed class Playthrough(HeadlessGame game, int seed = 1)
         game.Wait(2);
         game.Click(language);
         game.Wait(1);
-        game.Click(SettingsPanel.DoneButtonName);
+        game.Click(ObjectNames.SettingsDoneButton);
         for (int scene = SceneIndex.Intro; scene <= SceneIndex.Outro; scene++)
         {
             game.WaitUntil(() => Stage.BuildIndex == scene, LongestEnding, $"scene {scene} to open");

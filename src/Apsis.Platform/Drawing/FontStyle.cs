@@ -1,5 +1,6 @@
 namespace Apsis.Platform;
 
+/// <summary>The cut of a font.</summary>
 public enum FontStyle
 {
     Normal,

@@ -1,5 +1,6 @@
 namespace Apsis.Platform;
 
+/// <summary>The curves along which a tween can run; see <see cref="Easing"/>.</summary>
 public enum Ease
 {
     Linear,

@@ -1,5 +1,6 @@
 namespace Apsis.Platform;
 
+/// <summary>How a path joins its waypoints.</summary>
 public enum PathShape
 {
     Straight,

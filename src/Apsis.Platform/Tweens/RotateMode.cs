@@ -1,5 +1,6 @@
 namespace Apsis.Platform;
 
+/// <summary>How a rotation tween reads its angles.</summary>
 public enum RotateMode
 {
     /// <summary>To the given angles, each by the shorter way round.</summary>

@@ -3,21 +3,6 @@ namespace Apsis.Content.Tests;
 /// <summary>The keys under which a scene's objects save, by record family.</summary>
 internal static class SaveIds
 {
-    /// <summary>The components that key a record by <see cref="Helper.GetSaveId"/> of their own object.</summary>
-    private static readonly Dictionary<string, string[]> TypesByFamily = new()
-    {
-        ["rotator"] = [nameof(RotatorController), nameof(RotatorControllerRupturable), nameof(PickUpUnlockTargetListener), nameof(FollowPath)],
-        ["status"] =
-        [
-            nameof(Collectible), "TransporterController", nameof(IntroOutroParticleManager), nameof(RotatorIndicator), nameof(RotatorIndicatorController),
-            nameof(RotatorMoveController), nameof(RotatorMeshController), nameof(ElectricPathController), nameof(RotatorElectricItem), nameof(RotatorElectricBird),
-            nameof(DragFollowPath), nameof(VulcanMoveController), nameof(Bouncer),
-        ],
-        ["pickup"] = [nameof(PickupBasic), nameof(PickUpUnlock)],
-        ["pickup-target"] = [nameof(PickUpUnlockTarget)],
-        ["drop-zone"] = [nameof(DropZone)],
-    };
-
     public static List<(string Family, string Key, SceneObject Owner)> Of(Scene scene) =>
         [.. scene.All<Component>().SelectMany(c => KeysOf(c).Select(key => (key.Family, $"{key.Key}", c.Object))).Distinct()];
 
@@ -29,13 +14,23 @@ internal static class SaveIds
     public static string[] Listing(Scene scene) =>
         [.. Of(scene).Select(id => $"{id.Family} {id.Key} {id.Owner.Name} ({id.Owner.Position.X:0}, {id.Owner.Position.Y:0})")];
 
-    private static IEnumerable<(string Family, object Key)> KeysOf(Component component) => component.GetType().Name switch
+    private static IEnumerable<(string Family, object Key)> KeysOf(Component component) => component switch
     {
-        nameof(canonFood) => [("status", canonFood.SaveIdOf(component.Object))],
-        nameof(FollowRocket) => [("dough", component.Object.Name + ((FollowRocket)component).id)],
-        nameof(BakeItButton) => [("button", component.Object.Name)],
-        nameof(BossFightScript) => [("status", BossFightScript.mySaveID), ("status", BossFightScript.mySaveID2)],
-        nameof(StartRobot) => [("status", StartRobot.mySaveID)],
-        var type => TypesByFamily.Where(family => family.Value.Contains(type)).Select(family => (family.Key, (object)Helper.GetSaveId(component.Object))),
+        RotatorController or RotatorControllerRupturable or PickUpUnlockTargetListener or FollowPath => [ById("rotator", component)],
+        Collectible or TransporterController or IntroOutroParticleManager or Bouncer or VulcanMoveController
+            or RotatorIndicator or RotatorIndicatorController or RotatorMoveController or RotatorMeshController
+            or ElectricPathController or RotatorElectricItem or RotatorElectricBird or DragFollowPath => [ById("status", component)],
+        PickupBasic or PickUpUnlock => [ById("pickup", component)],
+        PickUpUnlockTarget => [ById("pickup-target", component)],
+        DropZone => [ById("drop-zone", component)],
+        canonFood => [("status", canonFood.SaveIdOf(component.Object))],
+        FollowRocket piece => [("dough", piece.Object.Name + piece.id)],
+        BakeItButton => [("button", component.Object.Name)],
+        BossFightScript => [("status", BossFightScript.mySaveID), ("status", BossFightScript.mySaveID2)],
+        StartRobot => [("status", StartRobot.mySaveID)],
+        _ => [],
     };
+
+    private static (string Family, object Key) ById(string family, Component component) =>
+        (family, Helper.GetSaveId(component.Object));
 }

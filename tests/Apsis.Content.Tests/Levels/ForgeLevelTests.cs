@@ -1,3 +1,5 @@
+using static Apsis.Tests.TestFlight;
+
 namespace Apsis.Content.Tests.Levels;
 
 public sealed class ForgeLevelTests
@@ -11,7 +13,7 @@ public sealed class ForgeLevelTests
         int hits = 0;
         EventManager.OnBulletHitTarget += _ => hits++;
         game.Wait(6);
-        Assert.Equal(3.8f, Vector2.Distance(Robot.Position.XY(), TestFlight.Rocket.Position.XY()), 0.1f);
+        Assert.Equal(3.8f, Vector2.Distance(Robot.Position.XY(), Rocket.Position.XY()), 0.1f);
 
         game.WaitUntil(() => hits == 1, 4);
         game.Wait(1);

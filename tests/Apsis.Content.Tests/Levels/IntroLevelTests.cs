@@ -1,11 +1,9 @@
+using static Apsis.Tests.TestFlight;
+
 namespace Apsis.Content.Tests.Levels;
 
 public sealed class IntroLevelTests
 {
-    private static SceneObject Rocket => Stage.Get(ObjectNames.Rocket);
-
-    private static SceneObject? Orbited => (PathControl.instance.pathInfluenceCurrent as Component)?.Object;
-
     private static SpriteView Prompt => Stage.Find<BeginText>()!.Object.Get<SpriteView>();
 
     [Fact]
@@ -14,7 +12,7 @@ public sealed class IntroLevelTests
         using var game = HeadlessGame.StartAt(SceneIndex.Intro);
         float start = Clock.Now;
         var fader = Stage.Find<IntroScreenFader>()!.Object.Get<Overlay>();
-        var closeUp = Stage.Get(IntroScreenFader.IntroCameraName).Get<Camera>();
+        var closeUp = Stage.Get(ObjectNames.IntroCamera).Get<Camera>();
         var hand = Stage.Find<IntroTapHandDrawCircles>()!;
 
         (int, int, Camera)[] shots = [(4, 1, closeUp), (8, 0, closeUp), (13, 1, closeUp), (30, 0, closeUp), (37, 0, Camera.Main)];

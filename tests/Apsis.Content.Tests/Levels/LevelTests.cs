@@ -1,5 +1,5 @@
-using static Apsis.Tests.TestFlight;
 using static Apsis.Game.Core.ColorGroup;
+using static Apsis.Tests.TestFlight;
 
 namespace Apsis.Content.Tests.Levels;
 
@@ -30,9 +30,9 @@ public sealed class LevelTests
         {
             (start, second) = (map.Start((0, 0), Color1), map.Rotator((7, 3), Color2));
             quiet = map.SimpleHiddenRotator((15, 0), Color3, onEntering: second);
-            puzzle = map.Place("Shield", (15, 6));
+            puzzle = map.Place(ObjectNames.Shield, (15, 6));
             hidden = map.HiddenRotator((22.5, -3.5), Color4).RevealedBy(puzzle);
-            stillHidden = map.HiddenRotator((30, 0), Color5).RevealedBy(map.Place("Shield", (30, 6)));
+            stillHidden = map.HiddenRotator((30, 0), Color5).RevealedBy(map.Place(ObjectNames.Shield, (30, 6)));
         }
     }
 

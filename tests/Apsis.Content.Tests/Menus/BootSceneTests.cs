@@ -12,13 +12,13 @@ public sealed class BootSceneTests
     public void AFirstStartAsksForALanguageAndTheNextOneDoesNot()
     {
         using var game = HeadlessGame.StartAt(SceneIndex.Boot);
-        game.Click(SettingsPanel.DoneButtonName);
+        game.Click(ObjectNames.SettingsDoneButton);
         game.Wait(6);
         Assert.True(PanelIsOpen);
         Assert.Equal(0, Notice.Alpha);
 
         game.Click("ja-JP");
-        game.Click(SettingsPanel.DoneButtonName);
+        game.Click(ObjectNames.SettingsDoneButton);
         game.Wait(2);
         Assert.False(PanelIsOpen);
         Assert.Equal(1, Notice.Alpha);
@@ -90,7 +90,7 @@ public sealed class BootSceneTests
             }
 
             game.Click("de-DE");
-            game.Click(SettingsPanel.DoneButtonName);
+            game.Click(ObjectNames.SettingsDoneButton);
             game.WaitUntil(() => Stage.BuildIndex == SceneIndex.Intro, 7);
 
             Assert.Equal(save, game.Close());

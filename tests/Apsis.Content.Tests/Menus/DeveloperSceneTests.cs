@@ -37,8 +37,8 @@ public sealed class DeveloperSceneTests
         var before = sky.Color.ToBytes();
         Assert.Empty(Stage.Current.All<ColorAdjustmentCanvas>());
 
-        Assert.Equal("200", DragTo($"Top colour/{AdjustSpriteColor.Red}", 199.5f));
-        Assert.Equal("50", DragTo($"Top opacity/{AdjustSpriteColor.Opacity}", 127.5f));
+        Assert.Equal("200", DragTo($"Top colour/{ObjectNames.RedSlider}", 199.5f));
+        Assert.Equal("50", DragTo($"Top opacity/{ObjectNames.OpacitySlider}", 127.5f));
         Assert.Equal((200, before.G, before.B, 128), sky.Color.ToBytes());
 
         string DragTo(string path, float value)

@@ -111,7 +111,7 @@ public sealed class GameMenuSceneTests : IDisposable
         game.Click("Language");
         game.Click("warp-hole");
         game.Click("de-DE");
-        game.Click(SettingsPanel.DoneButtonName);
+        game.Click(ObjectNames.SettingsDoneButton);
         game.Wait(3);
         Assert.Equal("Schriftlizenz", Stage.Get("Font licence").GetInChildren<Label>().Text);
 

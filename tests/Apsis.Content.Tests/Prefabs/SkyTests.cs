@@ -59,8 +59,7 @@ public sealed class SkyTests
 
     private static HeadlessGame Play(Vector2 cameraAt, Action<Scene> build) => HeadlessGame.Of(scene =>
     {
-        var camera = scene.Add(ObjectNames.MainCamera).With(new Camera());
-        (camera.Tag, camera.Position) = (Camera.MainTag, cameraAt.WithZ(-10));
+        MainCamera.Add(scene, cameraAt);
         build(scene);
     });
 }

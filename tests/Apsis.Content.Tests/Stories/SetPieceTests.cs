@@ -5,7 +5,7 @@ public sealed class SetPieceTests
     [Fact]
     public void TheBlackHoleOpensAfterThreeRingsAndClosesWithTheStory()
     {
-        using var game = Start("warpHole");
+        using var game = HeadlessGame.StartAt(Campaign.WarpHole);
         var hole = Stage.Find<warpHoleAnimation>()!.Object;
 
         game.Wait(4.9f);
@@ -23,7 +23,7 @@ public sealed class SetPieceTests
     [Fact]
     public void TheTreesLeaveByTheTimetableAndMoreWalkInFromOutOfSight()
     {
-        using var game = Start("trees");
+        using var game = HeadlessGame.StartAt(Campaign.Trees);
         var trees = Stage.Current.All<TreeRocket>().ToList();
         var launches = new Dictionary<TreeRocket, int>();
         var seen = trees.Where(tree => tree.Object.IsActive).ToHashSet();
@@ -47,7 +47,7 @@ public sealed class SetPieceTests
     [Fact]
     public void TheRocketBurnsFourTimesTheStripesStopAndItDrops()
     {
-        using var game = Start("fall");
+        using var game = HeadlessGame.StartAt(Campaign.Fall);
         var rocket = Stage.Find<FallingRocket>()!;
         var stripes = Stage.Find<Narrative6Controler>()!.stripes.Get<SpriteView>();
 
@@ -67,7 +67,4 @@ public sealed class SetPieceTests
         Assert.Equal(stopped, stripes.TextureOffset.Y);
         Assert.Equal(-8, rocket.Object.Position.Y, 0.01f);
     }
-
-    private static HeadlessGame Start(string name) =>
-        HeadlessGame.StartAt(BuildList.Scenes.ToList().FindIndex(scene => scene.Name == name));
 }

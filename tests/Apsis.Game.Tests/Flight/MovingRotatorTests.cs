@@ -1,5 +1,5 @@
-using static Apsis.Tests.TestFlight;
 using static Apsis.Game.Core.ColorGroup;
+using static Apsis.Tests.TestFlight;
 
 namespace Apsis.Game.Tests.Flight;
 
@@ -19,10 +19,10 @@ public sealed class MovingRotatorTests
         foreach (var (seconds, place, spin) in new[] { (10, new Vector2(3, 4), -1), (11, new(3, 9.5f), -1), (13, new(3, 4), 1) })
         {
             game.Wait(seconds - Clock.FrameTime);
-            float before = wheel.GetChild(Rotators.Look).Angle;
+            float before = wheel.GetChild(ObjectNames.RotatorSprite).Angle;
             game.Step();
             Assert.InRange(Vector2.Distance(place, wheel.Position.XY()), 0, 0.05f);
-            Assert.Equal(spin * 360 / 2.826f, Maths.DeltaAngle(before, wheel.GetChild(Rotators.Look).Angle) / Clock.FrameTime, tolerance: 1f);
+            Assert.Equal(spin * 360 / 2.826f, Maths.DeltaAngle(before, wheel.GetChild(ObjectNames.RotatorSprite).Angle) / Clock.FrameTime, tolerance: 1f);
         }
     }
 

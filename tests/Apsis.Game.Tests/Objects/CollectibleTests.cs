@@ -1,11 +1,9 @@
+using static Apsis.Tests.TestFlight;
+
 namespace Apsis.Game.Tests.Objects;
 
 public sealed class CollectibleTests
 {
-    private const int LevelIndex = 3;
-
-    private static SceneObject Rocket => Stage.Get(ObjectNames.Rocket);
-
     private static Collectible[] Lanterns => [.. Stage.Current.All<Collectible>()];
 
     private static bool[] LitIcons =>
@@ -14,7 +12,7 @@ public sealed class CollectibleTests
     [Fact]
     public void EachCutsceneHoldsTheRocketAndHandsEverythingBack()
     {
-        using var game = Start();
+        using var game = Fly(TwoLanterns);
 
         Assert.Equal(11.9, SecondsHeldBy(game, Lanterns[0]), 0.2);
         Assert.Equal([true, false], LitIcons);
@@ -35,13 +33,13 @@ public sealed class CollectibleTests
     public void QuittingInTheCutsceneKeepsTheCollectible()
     {
         byte[] save;
-        using (var first = Start())
+        using (var first = Fly(TwoLanterns))
         {
             first.WaitUntil(() => Lanterns[0].pickedUp, limit: 10);
             save = first.Close();
         }
 
-        using var game = Start(save);
+        using var game = Fly(TwoLanterns, save);
         game.Wait(1);
 
         Assert.Equal([true, false], LitIcons);
@@ -56,11 +54,11 @@ public sealed class CollectibleTests
     [Fact]
     public void AZoomAreaThatTheCutsceneCarriesTheCameraIntoStillCounts()
     {
-        using var game = TestFlight.Fly(bay =>
+        using var game = Fly(map =>
         {
-            bay.Start((24, 0), ColorGroup.Color1, rocketFrom: (0, 0));
-            bay.Collectible((12, 0));
-            bay.ZoomArea(centre: (21, 0), extent: (20, 20), viewSize: 12);
+            map.Start((24, 0), ColorGroup.Color1, rocketFrom: (0, 0));
+            map.Collectible((12, 0));
+            map.ZoomArea(centre: (21, 0), extent: (20, 20), viewSize: 12);
         });
 
         SecondsHeldBy(game, Lanterns[0]);
@@ -69,13 +67,12 @@ public sealed class CollectibleTests
         Assert.Equal(12, Camera.Main.Size);
     }
 
-    private static HeadlessGame Start(byte[]? save = null) => HeadlessGame.StartAt(LevelIndex, save: save, build: scene =>
+    private static void TwoLanterns(Section map)
     {
-        var bay = Level.Create(scene, SkyPalette.Ember, LevelSound.Ember).Section();
-        bay.Start((24, 0), ColorGroup.Color1, rocketFrom: (0, 0));
-        bay.Collectible((8, 0));
-        bay.Collectible((17, 0));
-    });
+        map.Start((24, 0), ColorGroup.Color1, rocketFrom: (0, 0));
+        map.Collectible((8, 0));
+        map.Collectible((17, 0));
+    }
 
     private static float SecondsHeldBy(HeadlessGame game, Collectible lantern)
     {

@@ -1,5 +1,6 @@
 using static Apsis.Content.Prefabs.DoughCreatures;
 using static Apsis.Game.Core.ColorGroup;
+using static Apsis.Tests.TestFlight;
 
 namespace Apsis.Game.Tests.Objects;
 
@@ -27,15 +28,15 @@ public sealed class DoughTests
     [Fact]
     public void AZoneTakesOnlyItsOwnKindAndTheChainClosesUp()
     {
-        using var game = TestFlight.Fly(Bakery);
+        using var game = Fly(Bakery);
         var pilot = new Pilot(game, errands: [new DoughErrand(), new PickupTargetErrand()]);
         pilot.FlyUntil(() => Chain.Count == 3);
-        Assert.Equal([TestFlight.Rocket, Chain[0], Chain[1]], Chain.Select(piece => piece.Get<FollowRocket>().target));
+        Assert.Equal([Rocket, Chain[0], Chain[1]], Chain.Select(piece => piece.Get<FollowRocket>().target));
 
         new Pilot(game).FlyUntil(() => Zone.IsFull);
         Assert.Equal(0.8 + 4.5, game.WaitUntil(() => Button.IsOffered, 10), 0.15);
         var left = Assert.Single(Chain).Get<FollowRocket>();
-        Assert.Equal((Starfish, TestFlight.Rocket), (left.myColorGroup, left.target));
+        Assert.Equal((Starfish, Rocket), (left.myColorGroup, left.target));
 
         // The button's wave is the only ring that grows wider than a rotator's zone.
         game.WaitUntil(() => Stage.Current.All<DrawCircle>().Any(ring => ring.IsRunning && ring.Object.Get<LineStrip>().PointCount > 0
@@ -46,7 +47,7 @@ public sealed class DoughTests
     public void APieceThatDriftsInByItselfStaysDeliveredAndASingleSlotIsClearedAway()
     {
         byte[] save;
-        using (var first = TestFlight.Fly(Map))
+        using (var first = Fly(Map))
         {
             first.WaitUntil(() => Button.IsOffered, 15);
             first.Wait(1.5f);
@@ -54,7 +55,7 @@ public sealed class DoughTests
             save = first.Close();
         }
 
-        using var game = TestFlight.Fly(Map, save);
+        using var game = Fly(Map, save);
         Assert.Null(Stage.Find<FollowRocket>());
 
         static void Map(Section map)
@@ -70,14 +71,14 @@ public sealed class DoughTests
     public void TheGoalCanBeReachedAfterQuitting(string moment)
     {
         byte[] save;
-        using (var first = TestFlight.Fly(Bakery))
+        using (var first = Fly(Bakery))
         {
             new Pilot(first).FlyUntil(Moments[moment]);
             Assert.True(Moments[moment]());
             save = first.Close();
         }
 
-        using var game = TestFlight.Fly(Bakery, save);
+        using var game = Fly(Bakery, save);
         using var watchdog = new Watchdog(game);
         new Pilot(game).Finish();
         Assert.Equal(2, Zone.collectedItems);
@@ -91,7 +92,7 @@ public sealed class DoughTests
         Action<Section> map = solo ? Solo : Bakery;
         byte[] save;
         Vector3 place;
-        using (var first = TestFlight.Fly(map))
+        using (var first = Fly(map))
         {
             new Pilot(first).FlyUntil(() => Button.IsOffered);
             new Pilot(first).GoTo(Button.Object);
@@ -99,13 +100,13 @@ public sealed class DoughTests
             new Hand(first).Tap(place.XY());
             first.Wait(10);
             Assert.False(Button.IsOffered);
-            Assert.Equal(Orbit.Radius, Vector3.Distance(place, TestFlight.Rocket.Position), 0.1);
+            Assert.Equal(Orbit.Radius, Vector3.Distance(place, Rocket.Position), 0.1);
             save = first.Close();
         }
 
-        using var game = TestFlight.Fly(map, save);
+        using var game = Fly(map, save);
         game.Wait(5);
-        Assert.Equal((place, false), (TestFlight.Orbited!.Position, Button.IsOffered));
+        Assert.Equal((place, false), (Orbited!.Position, Button.IsOffered));
         new Pilot(game).Finish();
     }
 

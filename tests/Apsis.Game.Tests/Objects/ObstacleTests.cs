@@ -1,5 +1,5 @@
-using static Apsis.Tests.TestFlight;
 using static Apsis.Game.Core.ColorGroup;
+using static Apsis.Tests.TestFlight;
 
 namespace Apsis.Game.Tests.Objects;
 
@@ -102,7 +102,7 @@ public sealed class ObstacleTests
         EventManager.RaiseEvent_FireHitBurnable(neighbour);
         game.WaitUntil(() => beyond.GetChild("Explosion").IsActive, 0.5f);
         game.WaitForOrbit(home);
-        Assert.False(beyond.GetChild(Obstacles.Zone).Get<Trigger>().IsRunning);
+        Assert.False(beyond.GetChild(ObjectNames.ObstacleZone).Get<Trigger>().IsRunning);
     }
 
     [Fact]

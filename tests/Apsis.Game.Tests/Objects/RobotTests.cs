@@ -8,7 +8,7 @@ public sealed class RobotTests
     public void ThePupilsFollowTheRocketAndFlinchAtAHit()
     {
         using var game = Start();
-        var pupil = robot.Root.GetChild($"{RobotParts.EyeLeft}/{RobotParts.PupilLeft}");
+        var pupil = robot.Root.GetChild($"{ObjectNames.RobotEyeLeft}/{ObjectNames.RobotPupilLeft}");
 
         Stage.Get(ObjectNames.Rocket).Position = pupil.Parent!.Position - 9 * Vector3.UnitX;
         game.Step();
@@ -35,7 +35,7 @@ public sealed class RobotTests
     private HeadlessGame Start() => HeadlessGame.Of(scene =>
     {
         scene.Add(ObjectNames.Rocket);
-        robot = new Robot("Robot", default, DrawLayers.Background);
+        robot = new Robot(ObjectNames.Robot, default, DrawLayers.Background);
         scene.Add(robot.Root).Add(new RobotIntro());
     });
 }

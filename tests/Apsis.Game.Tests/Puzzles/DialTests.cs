@@ -1,5 +1,5 @@
-using static Apsis.Tests.TestFlight;
 using static Apsis.Game.Core.ColorGroup;
+using static Apsis.Tests.TestFlight;
 
 namespace Apsis.Game.Tests.Puzzles;
 

@@ -1,4 +1,5 @@
 using static Apsis.Game.Core.ColorGroup;
+using static Apsis.Tests.TestFlight;
 
 namespace Apsis.Game.Tests.Puzzles;
 
@@ -17,7 +18,7 @@ public sealed class DragTrackTests
     {
         var (from, to) = (new Vector2(fromX, fromY), new Vector2(toX, toY));
         byte[] save;
-        using (var first = TestFlight.Fly(Map))
+        using (var first = Fly(Map))
         {
             var (start, other) = (Stage.Get(ObjectNames.RotatorStart), Stage.Get("Other"));
             first.Wait(8);
@@ -25,7 +26,7 @@ public sealed class DragTrackTests
             Assert.True(Carried.Position.XY() == from && !Carried.Get<RotatorController>().rotatorCollider.Enabled);
 
             DragWhileAimingAt(other, share: 1.3f);
-            Assert.Equal((to, start, false), (Carried.Position.XY(), TestFlight.Orbited, Track.active));
+            Assert.Equal((to, start, false), (Carried.Position.XY(), Orbited, Track.active));
             first.Hop(Carried);
             save = first.Close();
 
@@ -37,9 +38,9 @@ public sealed class DragTrackTests
             }
         }
 
-        using var game = TestFlight.Fly(Map, save);
+        using var game = Fly(Map, save);
         game.Wait(5);
-        Assert.Equal((to, Carried), (Carried.Position.XY(), TestFlight.Orbited));
+        Assert.Equal((to, Carried), (Carried.Position.XY(), Orbited));
         Assert.False(DetectInputScript.checkInGameInput(OnScreen(to), raise: false));
         Assert.All(Track.dragIcons.AllInChildren<SpriteView>(), icon => Assert.Equal(0, icon.Alpha));
 
@@ -54,7 +55,7 @@ public sealed class DragTrackTests
     [Fact]
     public void APathMoverSlidesBackToItsFirstPointAtARelease()
     {
-        using var game = TestFlight.Fly(map =>
+        using var game = Fly(map =>
         {
             map.Start((0, 0), Color1);
             map.Rotator((9, 0), Color1, "Other");

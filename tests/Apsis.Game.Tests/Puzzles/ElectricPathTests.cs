@@ -1,4 +1,5 @@
 using static Apsis.Game.Core.ColorGroup;
+using static Apsis.Tests.TestFlight;
 
 namespace Apsis.Game.Tests.Puzzles;
 
@@ -17,7 +18,7 @@ public sealed class ElectricPathTests
     [Fact]
     public void ThePulseStopsAtTheFirstBreakAndOnlyAWholeWireMakesTheBirdStrike()
     {
-        using var game = TestFlight.Fly(StraightAndCorner);
+        using var game = Fly(StraightAndCorner);
         var pilot = new Pilot(game);
         Assert.Equal(3, Segments);
         Assert.Equal(new Vector2(6.8f, -4), FarthestPulse(game), (a, b) => Vector2.Distance(a, b) < 0.01f);
@@ -39,7 +40,7 @@ public sealed class ElectricPathTests
     [Fact]
     public void AWireThatClosesDuringATwitchWakesTheBirdButDoesNotMakeItStrike()
     {
-        using var game = TestFlight.Fly(StraightAndCorner);
+        using var game = Fly(StraightAndCorner);
         new Pilot(game).GoTo(Bird.Rotator);
         Array.ForEach(Pieces, piece => Bird.TheElectricPathController.ItemReachedGoal(piece.Rotator));
         game.Wait(5);
@@ -51,7 +52,7 @@ public sealed class ElectricPathTests
     [InlineData(false)]
     public void ABlockedPieceSkipsItsPlaceOneWayAndLocksTheOther(bool counterClockwise)
     {
-        using var game = TestFlight.Fly(map =>
+        using var game = Fly(map =>
         {
             map.Start((0, 0), Color1);
             new Wire(map, (1, -4)).Blocked((5, -4), Color1, counterClockwise).Heron((30, -4), Color1, Color1);
@@ -71,14 +72,14 @@ public sealed class ElectricPathTests
     public void ARestartKeepsTheWireWholeAndASwingThatHadBegunCounts(bool inMidSwing)
     {
         byte[] save;
-        using (var first = TestFlight.Fly(StraightAndCorner))
+        using (var first = Fly(StraightAndCorner))
         {
             new Pilot(first).FlyUntil(() => inMidSwing ? Bird.Done : Bird.active);
             Assert.False(TargetIsShown);
             save = first.Close();
         }
 
-        using var game = TestFlight.Fly(StraightAndCorner, save);
+        using var game = Fly(StraightAndCorner, save);
         Assert.Equal(6, Segments);
         Assert.Equal((inMidSwing, !inMidSwing), (TargetIsShown, Bird.TheElectricPathController.Shield.IsActive));
         new Pilot(game).FlyUntil(() => TargetIsShown);
@@ -87,7 +88,7 @@ public sealed class ElectricPathTests
     [Fact]
     public void TheRobotOpensUpSwallowsTheRocketAndTheSceneIsLeftOnce()
     {
-        using var game = TestFlight.Fly(RobotAndThreeBirds);
+        using var game = Fly(RobotAndThreeBirds);
         var pilot = new Pilot(game);
         pilot.FlyUntil(() => Bird.Done);
         Assert.Equal(0.85 + 8.25, game.WaitUntil(() => TargetIsShown, 20), 0.2);
@@ -95,27 +96,27 @@ public sealed class ElectricPathTests
         pilot.Finish();
         game.Wait(5.6f);
         Assert.Equal(40, Stage.Get(ObjectNames.Robot).Position.X - 11.3, 0.01);
-        Assert.Equal((0, false), (MathF.Round(Bird.RobotJaw.LocalPosition.Y, 2), TestFlight.Body.isInfluence));
+        Assert.Equal((0, false), (MathF.Round(Bird.RobotJaw.LocalPosition.Y, 2), Body.isInfluence));
 
-        game.WaitUntil(() => Stage.BuildIndex != TestFlight.LevelIndex, 10);
+        game.WaitUntil(() => Stage.BuildIndex != LevelIndex, 10);
         Assert.Single(game.LogLines, "Save Game");
-        Assert.Equal(TestFlight.LevelIndex + 1, SaveReader.Read(game.ReadSave()!).currentSceneIndex);
+        Assert.Equal(LevelIndex + 1, SaveReader.Read(game.ReadSave()!).currentSceneIndex);
     }
 
     [Fact]
     public void ARestartWhileTheRobotShakesFindsItsJawOpen()
     {
         byte[] save;
-        using (var first = TestFlight.Fly(RobotAndThreeBirds))
+        using (var first = Fly(RobotAndThreeBirds))
         {
             new Pilot(first).FlyUntil(() => Bird.Done);
             first.Wait(4);
             save = first.Close();
         }
 
-        using var game = TestFlight.Fly(RobotAndThreeBirds, save);
+        using var game = Fly(RobotAndThreeBirds, save);
         game.Wait(1.1f);
-        Assert.Equal(-2.2, Stage.Get(ObjectNames.Robot).GetChild(RobotParts.Jaw).LocalPosition.Y, 0.01);
+        Assert.Equal(-2.2, Stage.Get(ObjectNames.Robot).GetChild(ObjectNames.RobotJaw).LocalPosition.Y, 0.01);
         new Pilot(game).Finish();
     }
 

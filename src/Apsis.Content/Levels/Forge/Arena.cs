@@ -10,9 +10,6 @@ namespace Apsis.Content.Levels;
 /// <summary>The arena, about the middle of a fixed view: the robot in a great wheel, and a horseshoe of canons below it.</summary>
 internal static class Arena
 {
-    /// <summary>No game restarts on a rotator of this name: the canons would not be there, nor the view.</summary>
-    private const string RotatorName = "Rotator-Boss-Fight";
-
     private const float ViewSize = 11.5f;
 
     private static readonly Spot Hub = (0, 4.5);
@@ -25,9 +22,9 @@ internal static class Arena
         map.CameraArea((0, 0), (38, 26), new CameraZoomOutArea { CameraSize = ViewSize, LockCamera = true, BossFightArea = true });
 
         // The aim is short here: neighbours are at most 9 apart.
-        var arrival = map.Rotator((-14.5, -6), Color4, RotatorName);
-        map.Rotator((14.5, -6), Color4, RotatorName);
-        map.Rotator(Hub.Towards(270, 11), Color1, RotatorName);
+        var arrival = map.Rotator((-14.5, -6), Color4, ObjectNames.ArenaRotator);
+        map.Rotator((14.5, -6), Color4, ObjectNames.ArenaRotator);
+        map.Rotator(Hub.Towards(270, 11), Color1, ObjectNames.ArenaRotator);
         SceneObject[] canons = [Canon(200, Color10), Canon(235, Color2), Canon(305, Color2), Canon(340, Color10)];
 
         // Both ways out are lifted out of sight and reach until the robot is beaten.
@@ -55,6 +52,6 @@ internal static class Arena
         return new Leg(map, arrival);
 
         SceneObject Canon(float angle, ColorGroup color) =>
-            map.Rotator(Hub.Towards(angle, 11), color, RotatorName).WithCanon(aim: angle + 180, fireRate: 1.35f);
+            map.Rotator(Hub.Towards(angle, 11), color, ObjectNames.ArenaRotator).WithCanon(aim: angle + 180, fireRate: 1.35f);
     }
 }

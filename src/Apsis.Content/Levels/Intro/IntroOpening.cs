@@ -24,7 +24,7 @@ internal static class IntroOpening
 
         // Until the close-up ends, the rocket is drawn by a camera of its own, which can zoom while the sky stays far away.
         level.Camera.LayerMask &= ~Layers.Mask(Layers.Rocket);
-        scene.Add(IntroScreenFader.IntroCameraName).Add(new Camera { Size = 11, Order = 1, LayerMask = Layers.Mask(Layers.Rocket) });
+        scene.Add(ObjectNames.IntroCamera).Add(new Camera { Size = 11, Order = 1, LayerMask = Layers.Mask(Layers.Rocket) });
         Screen.AddFader(scene, new IntroScreenFader());
 
         AddGameName(level.Camera.Object);
@@ -35,7 +35,7 @@ internal static class IntroOpening
 
     private static void AddGameName(SceneObject camera)
     {
-        var shot = camera.AddChild(IntroScreenFader.GameNameName);
+        var shot = camera.AddChild(ObjectNames.IntroGameName);
         shot.LocalPosition = new Vector3(0, 0, 10);
 
         var name = shot.AddChild("Wordmark", new Vector2(0, 4.4f)).With(new SpriteView("logo/wordmark") { Order = 1 }).Scaled(1.5f);

@@ -1,5 +1,6 @@
 using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
+using Apsis.Game.Flight;
 using Apsis.Game.Objects;
 using Apsis.Game.Scenes;
 
@@ -8,7 +9,7 @@ namespace Apsis.Content.Levels;
 /// <summary>Where the view comes to rest after the intro's goal: the title, the begin prompt, and the robot waiting in the wings.</summary>
 internal static class IntroTitle
 {
-    private static readonly Vector2 Centre = new(30.2f, 22.1f);
+    private static readonly Vector2 Centre = RotatorGoalController.TitleCentre;
 
     public static void Add(Scene scene)
     {
@@ -34,7 +35,7 @@ internal static class IntroTitle
             new SpriteView { Order = 1 },
             new BeginText { sprites = [.. Languages.All.Select(code => Sprite.Load($"begin/{code.ToLowerInvariant()}"))] });
 
-        var robot = new Robot(BeginText.RobotName, Centre + new Vector2(13, -1.4f), DrawLayers.Foreground, scale: 0.72f, butterflies: 2);
+        var robot = new Robot(ObjectNames.IntroRobot, Centre + new Vector2(13, -1.4f), DrawLayers.Foreground, scale: 0.72f, butterflies: 2);
         scene.Add(robot.Root).Add(new RobotIntro());
         var aboveTheStar = logo.AddChild("AboveTheStar", new Vector2(2.2f, 1.5f));
         scene.Add(robot.Prey(scale: 0.36f)).With(

@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
 using Apsis.Game.DevTools;
 
 namespace Apsis.Content.Menus;
@@ -10,9 +11,9 @@ internal static class ColorPanel
 
     private static readonly (string Name, Color Color)[] Hues =
     [
-        (AdjustSpriteColor.Red, Color.Hex(0xff6c7c)),
-        (AdjustSpriteColor.Green, Color.Hex(0x70e8a8)),
-        (AdjustSpriteColor.Blue, Color.Hex(0x68b0ff)),
+        (ObjectNames.RedSlider, Color.Hex(0xff6c7c)),
+        (ObjectNames.GreenSlider, Color.Hex(0x70e8a8)),
+        (ObjectNames.BlueSlider, Color.Hex(0x68b0ff)),
     ];
 
     /// <summary>Puts the panel on the screen, where it stays only if the game's settings ask for it.</summary>
@@ -36,7 +37,7 @@ internal static class ColorPanel
                 AddSlider(hues, name, new Vector2(0, -42 * (row + 1)), color);
             }
 
-            AddSlider(panel.AddChild($"{half} opacity", new Vector2(x, -78)), AdjustSpriteColor.Opacity, Vector2.Zero, Color.White);
+            AddSlider(panel.AddChild($"{half} opacity", new Vector2(x, -78)), ObjectNames.OpacitySlider, Vector2.Zero, Color.White);
         }
     }
 

@@ -1,6 +1,7 @@
 using Apsis.Content.Levels;
 using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
+using Apsis.Game.Flight;
 
 namespace Apsis.Content.Menus;
 
@@ -12,7 +13,7 @@ internal sealed class Gallery(Level level)
     private const float Shelf = 5.2f;
 
     /// <summary>A <see cref="DrawRectangle"/> always draws itself here, so this is where the first showcase has to be.</summary>
-    private static readonly Vector2 FirstShowcase = new(-51.06f, -20);
+    private static readonly Vector2 FirstShowcase = DrawRectangle.Centre;
 
     private static readonly Vector2 ShowcaseSize = new(7.2f, 5.6f);
 

@@ -84,7 +84,7 @@ internal static class ShapeExhibits
     {
         Vector2[] star =
             [.. Enumerable.Range(0, 10).Select(corner => Maths.Direction(90 + 36 * corner) * (corner % 2 == 0 ? 1.9f : 0.85f))];
-        exhibit.AddChild(MeshCreator.MeshName).Add(new MeshView());
+        exhibit.AddChild(ObjectNames.CreatedMesh).Add(new MeshView());
         var glitter = exhibit.AddChild("Glitter").With(new ParticleEmitter("common/spark") { Order = 1, StartSpeed = 0 });
         var creator = exhibit.Add(new MeshCreator { meshParticles = glitter });
         exhibit.Add(new StateAnimator(

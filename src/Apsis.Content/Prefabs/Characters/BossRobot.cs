@@ -11,7 +11,7 @@ public static class BossRobot
 
     public static SceneObject Add(Section section, Spot at)
     {
-        var robot = section.Parent.AddChild(new Robot("Robot", default, DrawLayers.Background).Root);
+        var robot = section.Parent.AddChild(new Robot(ObjectNames.Robot, default, DrawLayers.Background).Root);
         robot.Position = section.ToWorld(at).WithZ(0);
         robot.AddChild("Body", new Vector2(0, 0.8f)).With(new CircleTrigger(3.8f) { Priority = -1 }, new RobotBoss());
         return robot.With(new ParticleEmitter("common/disc")

@@ -31,23 +31,23 @@ public sealed class Robot
         this.layer = layer;
         Root = new SceneObject(name, at) { LocalScale = new Vector3(scale) };
 
-        Top = Part(Root, RobotParts.Top, "top", default, order: 6);
+        Top = Part(Root, ObjectNames.RobotTop, "top", default, order: 6);
         Jar = Part(Top, "Jar", "jar-light", new Vector2(0, 5.3f), order: 1);
         foreach (var captive in Captives.Take(butterflies))
         {
             Jar.AddChild(Butterfly.Create(captive.At, captive.Scale, layer, FirstOrder + 2, captive.Beat)).LocalAngle = captive.Angle;
         }
 
-        Button = Part(Root, RobotParts.Button, "button", new Vector2(0, 6.72f), order: 5);
-        Jaw = Part(Root, RobotParts.Jaw, "jaw", default, order: 7);
+        Button = Part(Root, ObjectNames.RobotButton, "button", new Vector2(0, 6.72f), order: 5);
+        Jaw = Part(Root, ObjectNames.RobotJaw, "jaw", default, order: 7);
         Part(Jaw, "Throat", "throat", default, order: 0).Get<SpriteView>().DrawLayer =
             layer.Rank < DrawLayers.Background.Rank ? layer : DrawLayers.Background;
-        BallLeft = Part(Root, RobotParts.BallLeft, "ball", new Vector2(-3.5f, -0.5f), order: 8);
-        BallRight = Part(Root, RobotParts.BallRight, "ball", new Vector2(3.5f, -0.5f), order: 8);
+        BallLeft = Part(Root, ObjectNames.RobotBallLeft, "ball", new Vector2(-3.5f, -0.5f), order: 8);
+        BallRight = Part(Root, ObjectNames.RobotBallRight, "ball", new Vector2(3.5f, -0.5f), order: 8);
 
         var eyeLevel = new Vector2(0, 2.1f);
-        AddEye(RobotParts.EyeLeft, RobotParts.PupilLeft, x: -1.62f);
-        AddEye(RobotParts.EyeRight, RobotParts.PupilRight, x: 1.62f);
+        AddEye(ObjectNames.RobotEyeLeft, ObjectNames.RobotPupilLeft, x: -1.62f);
+        AddEye(ObjectNames.RobotEyeRight, ObjectNames.RobotPupilRight, x: 1.62f);
         Part(Top, "Lids", "lids", eyeLevel, order: 10);
 
         void AddEye(string eyeName, string pupilName, float x)

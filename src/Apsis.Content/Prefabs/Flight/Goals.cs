@@ -13,7 +13,7 @@ public static class Goals
         var goal = section.Place("RotatorGoal", at).AsRotator(color, "goal/swirl");
         goal.Tag = Tags.LevelGoal;
         goal.Add(new RotatorGoalAnimationController { LineRendererCircle = Shapes.Ring() });
-        goal.GetChild(Rotators.Look).Add(new RotateSkybox { speed = 28 });
+        goal.GetChild(ObjectNames.RotatorSprite).Add(new RotateSkybox { speed = 28 });
         goal.AddChild("Hole").Add(new SpriteView("goal/hole") { Order = 2 });
         goal.AddChild(ObjectNames.GoalAttractParticles).Add(new ParticleEmitter("common/spark")
         {

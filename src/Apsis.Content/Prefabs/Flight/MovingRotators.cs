@@ -23,7 +23,7 @@ public static class MovingRotators
 
     private static SceneObject Wheel(this Section section, ColorGroup color, Spot[] path, bool autoStart)
     {
-        var carriage = section.Place("RotatorMoveController", path[0]);
+        var carriage = section.Place(nameof(RotatorMoveController), path[0]);
         var rotator = carriage.AddChild(ObjectNames.MovingRotator).AsRotator(color, "mover/wheel");
 
         // A woken star or a connector line would be left behind.

@@ -17,7 +17,7 @@ public static class PlayerRocket
             new PlayerCharacterPhysicalObject(),
             new PlayerCharacterController(),
             new RocketHighSpeedController { intro = intro },
-            Throttle(rocket.GetChild(RocketModel.Plume)),
+            Throttle(rocket.GetChild(ObjectNames.RocketPlume)),
             new RocketAnimation { firePowerUpgrade = AddFireCloak(rocket) });
         foreach (var part in rocket.Tree)
         {

@@ -6,8 +6,6 @@ namespace Apsis.Content.Prefabs;
 /// <summary>The rocket as it is seen: 1.4 units long, nose up, on the rocket's draw layer. It has no physics.</summary>
 public static class RocketModel
 {
-    public const string Plume = "Plume";
-
     private const float FinReach = 0.36f;
     private const float Nozzle = -0.58f;
 
@@ -68,7 +66,7 @@ public static class RocketModel
 
     private static void AddExhaust(SceneObject rocket)
     {
-        rocket.AddChild(Plume, new Vector2(0, Nozzle)).Add(View("rocket/plume", order: -1));
+        rocket.AddChild(ObjectNames.RocketPlume, new Vector2(0, Nozzle)).Add(View("rocket/plume", order: -1));
 
         var exhaust = rocket.AddChild(ObjectNames.FlameAndSmoke, new Vector2(0, Nozzle));
         var smoke = exhaust.AddChild("Smoke", new Vector2(0, -0.15f)).Add(new ParticleEmitter("common/glow")

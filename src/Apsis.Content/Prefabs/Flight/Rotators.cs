@@ -9,9 +9,6 @@ namespace Apsis.Content.Prefabs;
 /// </summary>
 public static class Rotators
 {
-    /// <summary>The child that shows a rotator's zone and its sleeping star.</summary>
-    public const string Look = ObjectNames.RotatorSprite;
-
     public static SceneObject Rotator(this Section section, Spot at, ColorGroup color, string name = "Rotator") =>
         section.Place(name, at).AsRotator(color);
 
@@ -32,7 +29,7 @@ public static class Rotators
     /// <summary>A rotator that appears quietly: with a sequence's reward, or when <paramref name="onEntering"/> is entered.</summary>
     public static SceneObject SimpleHiddenRotator(this Section section, Spot at, ColorGroup color, SceneObject? onEntering = null)
     {
-        var rotator = section.Rotator(at, color, "Rotator-Hidden-Simple").With(new RotatorSimpleHidden());
+        var rotator = section.Rotator(at, color, ObjectNames.SimpleHiddenRotator).With(new RotatorSimpleHidden());
         onEntering?.Add(new EnableRotator { rotator = rotator });
         return rotator;
     }
@@ -58,7 +55,7 @@ public static class Rotators
     {
         var tint = GameSettings.getColor(color);
         root.Add(new RotatorController { colorGroup = color });
-        root.AddChild(Look).Add(new SpriteView(sprite) { Color = tint, DrawLayer = DrawLayers.Connectors });
+        root.AddChild(ObjectNames.RotatorSprite).Add(new SpriteView(sprite) { Color = tint, DrawLayer = DrawLayers.Connectors });
 
         var orbit = new PhysicalInfluence_Rotator();
         var zone = root.AddChild(ObjectNames.RotatorInfluence);

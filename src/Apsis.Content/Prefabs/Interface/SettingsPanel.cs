@@ -5,8 +5,6 @@ namespace Apsis.Content.Prefabs;
 /// <summary>The language panel, closed until its handler opens it.</summary>
 public static class SettingsPanel
 {
-    public const string DoneButtonName = "Done";
-
     private static readonly Vector2 ButtonSize = new(280, 88);
     private static readonly Vector2 Pitch = new(310, 122);
 
@@ -51,7 +49,7 @@ public static class SettingsPanel
         }
 
         Action confirm = handler.playGUISound;
-        panel.AddChild(DoneButtonName, new Vector2(0, -352)).With(
+        panel.AddChild(ObjectNames.SettingsDoneButton, new Vector2(0, -352)).With(
             new Image("interface/done-button") { Color = Color.Hex(0xff4c8c), DrawLayer = DrawLayers.Panel },
             new Button { Size = new Vector2(150), Clicked = confirm + (done ?? handler.CloseSettingsMenu) },
             new SettingMenuDoneButton());

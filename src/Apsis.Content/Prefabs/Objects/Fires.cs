@@ -27,7 +27,7 @@ public static class Fires
     public static SceneObject Bramble(this Section section, Spot at, bool aimable = true)
     {
         var bramble = section.Place("Bramble", at).AsObstacle(new PhysicalInfluence_Burnable(), BrambleRadius, "fire/bramble", 0xe8b878);
-        var (look, zone) = (bramble.GetChild(Obstacles.Look), bramble.GetChild(Obstacles.Zone));
+        var (look, zone) = (bramble.GetChild(ObjectNames.ObstacleLook), bramble.GetChild(ObjectNames.ObstacleZone));
         look.Angle = 137 * bramble.SiblingIndex;
         zone.Layer = aimable ? Layers.PathInfluencors : Layers.Default;
 

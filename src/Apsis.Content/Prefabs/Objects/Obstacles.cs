@@ -12,16 +12,13 @@ namespace Apsis.Content.Prefabs;
 /// </summary>
 public static class Obstacles
 {
-    public const string Look = "Look";
-    public const string Zone = "PhysicalInfluence";
-
     private const float ThistleRadius = 0.8f;
 
     /// <summary>A springy ball of down, 0.8 in radius at size 1. The aim passes through it, but the rocket does not.</summary>
     public static SceneObject Thistle(this Section section, Spot at, float size = 1)
     {
         var thistle = section.Place("Thistle", at).AsObstacle(new PhysicalInfluence_Reverse(), ThistleRadius, "obstacle/thistle", 0xffe3ee).Scaled(size);
-        thistle.GetChild(Look).Add(new RotateSkybox { speed = (thistle.SiblingIndex % 2 == 0 ? 7 : -5) / size });
+        thistle.GetChild(ObjectNames.ObstacleLook).Add(new RotateSkybox { speed = (thistle.SiblingIndex % 2 == 0 ? 7 : -5) / size });
         return thistle;
     }
 
@@ -42,7 +39,7 @@ public static class Obstacles
     {
         // Aiming at an obstacle must not wake a star in it.
         root.Tag = Tags.NonIndicatorRotator;
-        var look = root.AddChild(Look).With(
+        var look = root.AddChild(ObjectNames.ObstacleLook).With(
             new SpriteView(sprite) { Order = 5 },
             new ParticleEmitter("common/spark")
             {
@@ -57,7 +54,7 @@ public static class Obstacles
                 SizeVariation = 0.5f,
                 ColorOverLife = Gradient.FadeOut,
             });
-        root.AddChild(Zone).With(
+        root.AddChild(ObjectNames.ObstacleZone).With(
             new CircleTrigger(radius) { Priority = -1 },
             new PhysicalInfluenceController(influence),
             influence,

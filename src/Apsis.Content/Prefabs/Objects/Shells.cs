@@ -22,7 +22,7 @@ public static class Shells
         {
             colorGroup = color,
             rupturable = Shell(section.Place("Shell", at), rotator.Get<RotatorController>()),
-            RotatorSprite = rotator.GetChild(Rotators.Look),
+            RotatorSprite = rotator.GetChild(ObjectNames.RotatorSprite),
             RotatorCollider = rotator.GetChild(ObjectNames.RotatorInfluence),
         });
     }
@@ -36,9 +36,9 @@ public static class Shells
             pull);
         var influence = new PhysicalInfluence_Rupturable { rupturableInfluencer = pullArea };
         shell.AsObstacle(influence, PhysicalInfluence_Rotator.ZoneRadius, "shell/plates", 0xffd890);
-        shell.GetChild(Obstacles.Zone).Layer = Layers.PathInfluencors;
+        shell.GetChild(ObjectNames.ObstacleZone).Layer = Layers.PathInfluencors;
 
-        var look = shell.GetChild(Obstacles.Look);
+        var look = shell.GetChild(ObjectNames.ObstacleLook);
         var debris = shell.AddChild("Debris");
         debris.IsActiveSelf = false;
         return shell.With(new RupturableShell

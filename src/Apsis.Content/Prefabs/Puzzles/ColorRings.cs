@@ -17,7 +17,7 @@ public sealed class ColorRings
 
     public ColorRings(Section section, SceneObject reveals)
     {
-        var group = section.Place(nameof(RotatorColorizeController), default).With(new RotatorColorizeController());
+        var group = section.Place(ObjectNames.ColorRingGroup, default).With(new RotatorColorizeController());
         members = section.Below(group);
         color = reveals.RevealedBy(group).Get<RotatorController>().colorGroup;
         section.Socket(reveals, "color-ring/socket");

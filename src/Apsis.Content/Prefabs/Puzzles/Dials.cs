@@ -14,7 +14,7 @@ public sealed class Dials
 
     public Dials(Section section, SceneObject reveals)
     {
-        var group = section.Place(nameof(RotatorIndicatorController), default).With(new RotatorIndicatorController());
+        var group = section.Place(ObjectNames.DialGroup, default).With(new RotatorIndicatorController());
         members = section.Below(group);
         color = reveals.RevealedBy(group).Get<RotatorController>().colorGroup;
         socket = members.Socket(reveals, "dial/socket");

@@ -23,10 +23,10 @@ public static class DragTracks
         var track = section.Place("DragTrack", from.Point + middle - start);
         (track.Name, track.Tag) = ($"DragTrack {track.SiblingIndex}", Tags.IngameTouchObject);
         track.AddPath(startsFirst ? [start - middle, end - middle] : [end - middle, start - middle]);
-        var rail = track.AddChild(DragFollowPath.Rail);
-        rail.AddChild(DragFollowPath.RailSprite).Add(Behind(isLevel ? "rail-level" : "rail-upright", order: 1));
-        rail.AddChild(DragFollowPath.FirstEndSprite).Add(Behind("end", order: 2));
-        rail.AddChild(DragFollowPath.SecondEndSprite).With(Behind("end", order: 2)).Angle = 180;
+        var rail = track.AddChild(ObjectNames.DragRail);
+        rail.AddChild(ObjectNames.DragRailSprite).Add(Behind(isLevel ? "rail-level" : "rail-upright", order: 1));
+        rail.AddChild(ObjectNames.DragRailFirstEnd).Add(Behind("end", order: 2));
+        rail.AddChild(ObjectNames.DragRailSecondEnd).With(Behind("end", order: 2)).Angle = 180;
 
         var icons = section.Place("DragIcons", from);
         AddIcons(icons, rotator, start, end);

@@ -17,7 +17,7 @@ public static class PickupTargets
         frees.Tag = isDough ? frees.Tag : Tags.UnlockSequenceRotator;
 
         var tint = GameSettings.getColor(color);
-        var cage = section.Place("PickUpTarget", default).With(new SpriteView("pickup-target/track") { Color = tint });
+        var cage = section.Place(ObjectNames.PickupTarget, default).With(new SpriteView("pickup-target/track") { Color = tint });
         cage.Position = frees.Position;
         var shield = cage.AddChild("Shield").With(new SpriteView("pickup-target/shield") { Color = tint, Order = 1 }, Splinters(tint));
         var slots = cage.AddChild("Slots");

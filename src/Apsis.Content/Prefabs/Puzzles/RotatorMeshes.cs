@@ -14,14 +14,14 @@ public static class RotatorMeshes
     /// </param>
     public static SceneObject RotatorMesh(this Section section, ColorGroup color, params Spot[] corners)
     {
-        section.Level.Manager(RotatorMeshController.Glitter, manager => manager.Add(Glitter()));
+        section.Level.Manager(ObjectNames.MeshGlitter, manager => manager.Add(Glitter()));
         var middle = corners.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / corners.Length;
         var tint = GameSettings.getColor(color);
         var guide = Guide(tint, corners.Length > 3 ? (section.ToWorld(corners[2]), section.ToWorld(corners[0])) : null);
-        var ring = section.Place("RotatorMeshController", middle).With(new RotatorMeshController { ParticleGuide = guide });
+        var ring = section.Place(ObjectNames.Mesh, middle).With(new RotatorMeshController { ParticleGuide = guide });
         foreach (var corner in corners)
         {
-            section.Below(ring).Rotator(corner, color).AddChild(RotatorMeshController.Star).With(
+            section.Below(ring).Rotator(corner, color).AddChild(ObjectNames.MeshStar).With(
                 new SpriteView("mesh/star") { Color = Color.Lerp(tint, Color.White, 0.55f), Order = 1 },
                 new RotatorMeshIcon());
         }

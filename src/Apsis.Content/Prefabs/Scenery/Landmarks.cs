@@ -1,4 +1,5 @@
 using Apsis.Content.Levels;
+using Apsis.Game.Core;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Prefabs;
@@ -6,8 +7,6 @@ namespace Apsis.Content.Prefabs;
 /// <summary>Places <see cref="Landmark"/>s.</summary>
 public static class Landmarks
 {
-    private const string GroupName = "Landmarks";
-
     /// <summary>A landmark that stands at an offset from the middle of the view when the camera is at a spot of a section.</summary>
     public static SceneObject AddLandmark(
         this Section section, Landmark landmark, Spot seenFrom, Spot offset, float scale = 1, bool mirrored = false) =>
@@ -30,7 +29,7 @@ public static class Landmarks
         }
 
         float follows = depth ?? landmark.Depth;
-        var group = scene.Roots.FirstOrDefault(root => root.Name == GroupName) ?? scene.Add(GroupName);
+        var group = scene.Roots.FirstOrDefault(root => root.Name == ObjectNames.Landmarks) ?? scene.Add(ObjectNames.Landmarks);
         var placed = group.AddChild(Path.GetFileName(landmark.Sprite), cameraAt + offset);
         placed.LocalScale = new Vector3(mirrored ? -scale : scale, scale, 1);
         return placed.With(

@@ -1,3 +1,4 @@
+using Apsis.Game.Core;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Prefabs;
@@ -124,7 +125,7 @@ public static class SkyParticles
 
     private static void AddBubbles(SceneObject view, SceneObject world, Color color)
     {
-        world.AddChild(Bubbles.PopObjectName).Add(
+        world.AddChild(ObjectNames.BubblePop).Add(
             new ParticleEmitter("common/bubble")
             {
                 PlaysOnEnable = false,

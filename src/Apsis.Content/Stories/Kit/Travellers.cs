@@ -11,7 +11,7 @@ public static class Travellers
     {
         var rocket = parent.AddChild("Story Rocket");
         RocketModel.AddTo(rocket);
-        SceneObject[] engine = [rocket.GetChild(RocketModel.Plume), rocket.GetChild(ObjectNames.FlameAndSmoke)];
+        SceneObject[] engine = [rocket.GetChild(ObjectNames.RocketPlume), rocket.GetChild(ObjectNames.FlameAndSmoke)];
         rocket.GetChild($"{ObjectNames.RocketModel}/{ObjectNames.RocketTransportParticle}").SetActive(false);
         var exhaust = engine[1].AllInChildren<ParticleEmitter>().Select(emitter => (emitter, emitter.StartSize)).ToArray();
         return rocket.Animated(time =>

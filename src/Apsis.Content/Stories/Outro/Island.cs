@@ -1,6 +1,5 @@
 using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
-using Apsis.Game.Objects;
 using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Stories;
@@ -66,8 +65,8 @@ internal static class Island
         constellation.AddProp("common/spark", order: 3, scale: 1.6f, tint: Light).Add(new OutroStar());
 
         var robot = friends.AddChild(
-            new Robot("Robot", default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
-        robot.GetChild($"{RobotParts.Top}/Lids").Get<SpriteView>().Sprite = Sprite.Load("outro/smiling-eyes");
+            new Robot(ObjectNames.Robot, default, DrawLayers.Scenery, scale: 0.19f, watchesRocket: false, butterflies: 0).Root);
+        robot.GetChild($"{ObjectNames.RobotTop}/Lids").Get<SpriteView>().Sprite = Sprite.Load("outro/smiling-eyes");
         var arrival = Motion.Through((52, 7.8f, 7.9f), (64, 4.7f, 8.3f));
         robot.Swaying(4, 8)
             .Animated(time => robot.LocalPosition = (arrival(time) + new Vector2(0, 0.07f * Motion.Wave(time, 5))).WithZ(0));

@@ -99,7 +99,7 @@ public static class OutroScene
         var rocket = stand.AddChild("Model", standing).Scaled(1.15f);
         RocketModel.AddTo(rocket);
         rocket.GetChild(ObjectNames.FlameAndSmoke).SetActive(false);
-        var plume = rocket.GetChild(RocketModel.Plume).Scaled(0);
+        var plume = rocket.GetChild(ObjectNames.RocketPlume).Scaled(0);
 
         var seed = stand.AddProp("outro/seed", order: 70, Island.Soil + new Vector2(0, 0.12f));
         seed.Animated(time => seed.Scaled((1.2f + 0.12f * Motion.Wave(time, 2.5f)) * (1 - Motion.Ramp(time, 21, 2))));

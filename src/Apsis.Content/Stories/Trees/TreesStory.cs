@@ -55,7 +55,7 @@ public static class TreesStory
         Vector2 moon = new(-9.6f, 4.4f);
 
         // It hides behind the moon until the trees' light draws it out.
-        set.AddChild(new Robot("Robot", default, DrawLayers.Scenery, scale: 0.36f, watchesRocket: false, butterflies: 1).Root)
+        set.AddChild(new Robot(ObjectNames.Robot, default, DrawLayers.Scenery, scale: 0.36f, watchesRocket: false, butterflies: 1).Root)
             .AmongProps(order: -100, Color.Hex(0xb0ccd4))
             .Turned(-55)
             .Follow(new((58, moon.X - 0.6f, moon.Y - 0.45f), (64, moon.X + 2.1f, moon.Y + 1.3f)));

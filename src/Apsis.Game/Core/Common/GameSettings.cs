@@ -17,7 +17,7 @@ public sealed class GameSettings : SceneService<GameSettings>
     private float rayCastLength = 12;
     private bool bulletTime;
 
-    public static GameSettings instance => GetOrMake("GameSettings");
+    public static GameSettings instance => GetOrMake(nameof(GameSettings));
 
     public static Color getColor(ColorGroup group) => group switch
     {

@@ -1,21 +1,20 @@
 namespace Apsis.Game.Core;
 
-/// <summary>The names by which components find objects in a scene.</summary>
-public static class ObjectNames
+/// <summary>The names by which objects are found in a scene, or told apart.</summary>
+public static partial class ObjectNames
 {
-    // Cameras, services and the interface
+    // What a level has once
     public const string MainCamera = "Main Camera";
     public const string AudioManager = "AudioManager";
     public const string CollectibleManager = "CollectibleManager";
     public const string CollectibleOverlay = "CollectibleOverlay";
     public const string ConnectorManager = "ConnectorManager";
-    public const string DeleteSaveController = "DeleteSaveController";
     public const string GameMenuButton = "GameMenuButton";
-    public const string SkipNarrative = "SkipNarrative";
 
     // The rocket
     public const string Rocket = "Rocket";
     public const string RocketModel = "cylinder4";
+    public const string RocketPlume = "Plume";
     public const string RocketPickupCollider = "RocketPickupCollider";
     public const string RocketTransportParticle = "RocketTransportParticle";
     public const string FlameAndSmoke = "FlameAndSmoke";
@@ -23,42 +22,28 @@ public static class ObjectNames
     public const string AimSprite = "Sprite";
     public const string RubberBand = "RubberBand";
 
-    // Rotators
+    // Rotators and their children
     public const string RotatorStart = "RotatorStart";
+    public const string MovingRotator = "Rotator-Moving";
     public const string RotatorInfluence = "PhysicalInfluence_Rotator";
+    public const string RotatorSprite = "RotatorSprite";
     public const string HiddenRotatorFeedback = "ShowHiddenRotatorFeedback";
     public const string GoalAttractParticles = "RotatorGoalAttractParticles";
     public const string Path = "Path";
-    public const string RotatorSprite = "RotatorSprite";
-    public const string MovingRotator = "Rotator-Moving";
-    public const string DialPointer = "rotator-indicator";
-    public const string DialEndMark = "endposition-indicator";
-    public const string DialBlock = "block-indicator";
-    public const string ColorIcon = "colorIcon";
 
-    // The robot
-    public const string Robot = "Robot";
+    // Rotators whose names say what they are. No game restarts on an arena's: the canons would not be there, nor the view.
+    public const string Transporter = "Transporter";
+    public const string ReturnTransporter = "Transporter Return";
+    public const string BossTransporter = "Transporter Boss Fight";
+    public const string ArenaRotator = "Rotator-Boss-Fight";
+    public const string SimpleHiddenRotator = "Rotator-Hidden-Simple";
 
-    // The sky
-    public const string GradientTop = "Gradient_Top";
-    public const string GradientBottom = "Gradient_bottom";
-
-    // The game menu
-    public const string GameMenuAudioManager = "AudioManager - Game Menu";
-    public const string GameMenuTriggers = "GameMenuTriggers";
-    public const string MenuItems = "MenuItems";
-    public const string MenuItemButton = "Button";
-    public const string UnlockGameController = "UnlockGameController";
-
-    // Stories
-    public const string BlackHoleParticle = "Black Hole Particle";
-    public const string FallingRocket = "Falling Rocket";
-    public const string Planet = "planet";
-
-    // The fish story
-    public const string Narrative4Controller = "Narrative4Controller";
-    public const string Fishes = "Fishes";
-    public const string FishParts = "Fish parts";
+    // The words that are looked for in those names
+    public const string TransporterMark = "Transport";
+    public const string ReturnMark = "Return";
+    public const string BossTransporterMark = "Boss Fight";
+    public const string ArenaRotatorMark = "Boss-Fight";
+    public const string SimpleHiddenMark = "Hidden-Simple";
 
     // Ancestors that shape a save id
     public const string Rotators = "Rotators";

@@ -3,6 +3,9 @@ namespace Apsis.Game.Core;
 /// <summary>A rectangle of four textured lines.</summary>
 public sealed class DrawRectangle : Component
 {
+    /// <summary>Where it draws itself, wherever its object stands.</summary>
+    public static readonly Vector2 Centre = new(-51.06f, -20);
+
     /// <summary>The top, right, bottom and left edge.</summary>
     public required IReadOnlyList<LineStrip> lines { get; init; }
 
@@ -19,5 +22,5 @@ public sealed class DrawRectangle : Component
         }
     }
 
-    protected override void OnEnable() => createRectangle(new Vector2(-51.06f, -20), 3, 3, 0.1f, 0.1f, Color.FromBytes(172, 211, 62));
+    protected override void OnEnable() => createRectangle(Centre, 3, 3, 0.1f, 0.1f, Color.FromBytes(172, 211, 62));
 }

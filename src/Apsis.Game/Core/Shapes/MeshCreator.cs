@@ -3,8 +3,6 @@ namespace Apsis.Game.Core;
 /// <summary>Fills an outline with a flat colour, and lets particles glitter over it.</summary>
 public sealed class MeshCreator : Component
 {
-    public const string MeshName = "TheMesh";
-
     private MeshView view = null!;
     private ParticleEmitter particles = null!;
     private Mesh? theMesh;
@@ -23,7 +21,7 @@ public sealed class MeshCreator : Component
 
     protected override void OnStart()
     {
-        view = Stage.Get(MeshName).Get<MeshView>();
+        view = Stage.Get(ObjectNames.CreatedMesh).Get<MeshView>();
         particles = meshParticles.Get<ParticleEmitter>();
         ParticleStartLifetime = particles.StartLifetime;
         particles.Rate = 0;

@@ -32,6 +32,16 @@ public sealed class RingPool(Template ring, int size)
         Take()?.createAndReverseAnimateCircle(centre, radius, WaveSegments, width, width, color, speed);
     }
 
+    /// <summary>The three slow waves that run into a warp hole, a second and a half apart.</summary>
+    public void DrawIn(Component owner, float radius, Color color)
+    {
+        const float width = 0.2f;
+        var centre = owner.Object.Position.XY();
+        owner.Run(Shrink(wait: 0, centre, radius, speed: 0.58f, color, width));
+        owner.Run(Shrink(wait: 1.5f, centre, radius, speed: 0.5f, color, width));
+        owner.Run(Shrink(wait: 3, centre, radius, speed: 0.5f, color, width));
+    }
+
     private static void testPooling(SceneObject? free)
     {
         if (free is null)

@@ -22,7 +22,7 @@ public sealed partial class FXAudioManager
 
     public void exitInfluenceFX(SceneObject rotator)
     {
-        if (!rotator.Name.Contains("Transport"))
+        if (!rotator.Name.Contains(ObjectNames.TransporterMark))
         {
             Play(exitInfluenceClips[0], exitInfluenceMixerGroup);
         }

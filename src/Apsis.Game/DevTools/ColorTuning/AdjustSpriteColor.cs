@@ -5,11 +5,6 @@ namespace Apsis.Game.DevTools;
 /// <summary>A slider for one channel of the sky's gradient. Its name chooses the channel, and its parent's name the half.</summary>
 public sealed class AdjustSpriteColor : Component
 {
-    public const string Red = "Slider Red";
-    public const string Green = "Slider Green";
-    public const string Blue = "Slider Blue";
-    public const string Opacity = "Slider Opacity";
-
     private Slider TheSlider = null!;
     private Label TheText = null!;
     private SpriteView TheSpriteRenderer = null!;
@@ -32,7 +27,7 @@ public sealed class AdjustSpriteColor : Component
         TheSlider = Object.Get<Slider>();
         TheText = Object.GetInChildren<Label>();
         var (r, g, b, a) = TheSpriteRenderer.Color.ToBytes();
-        int value = Object.Name switch { Red => r, Green => g, Blue => b, Opacity => a, _ => 0 };
+        int value = Object.Name switch { ObjectNames.RedSlider => r, ObjectNames.GreenSlider => g, ObjectNames.BlueSlider => b, ObjectNames.OpacitySlider => a, _ => 0 };
         TheSlider.Value = value;
         Show(value);
         firstFrame = true;
@@ -43,15 +38,15 @@ public sealed class AdjustSpriteColor : Component
         var (r, g, b, a) = TheSpriteRenderer.Color.ToBytes();
         TheSpriteRenderer.Color = Object.Name switch
         {
-            Red => Color.FromBytes(SliderValue, g, b, a),
-            Green => Color.FromBytes(r, SliderValue, b, a),
-            Blue => Color.FromBytes(r, g, SliderValue, a),
-            Opacity => Color.FromBytes(r, g, b, SliderValue),
+            ObjectNames.RedSlider => Color.FromBytes(SliderValue, g, b, a),
+            ObjectNames.GreenSlider => Color.FromBytes(r, SliderValue, b, a),
+            ObjectNames.BlueSlider => Color.FromBytes(r, g, SliderValue, a),
+            ObjectNames.OpacitySlider => Color.FromBytes(r, g, b, SliderValue),
             _ => Color.White,
         };
         Show(SliderValue);
     }
 
     private void Show(int value) =>
-        TheText.Text = $"{(Object.Name == Opacity ? 100 - Maths.Round((255 - value) / 255f * 100) : value)}";
+        TheText.Text = $"{(Object.Name == ObjectNames.OpacitySlider ? 100 - Maths.Round((255 - value) / 255f * 100) : value)}";
 }

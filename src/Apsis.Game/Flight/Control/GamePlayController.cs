@@ -144,7 +144,7 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
     {
         // Past the goal the record belongs to the next scene, or already says to start this one anew.
         var rotator = zone.Parent!;
-        if (isLevelEnded || rotator.Name.Contains("Boss-Fight"))
+        if (isLevelEnded || rotator.Name.Contains(ObjectNames.ArenaRotatorMark))
         {
             return;
         }

@@ -42,9 +42,7 @@ public sealed class RotatorGoalAnimationController : Component
         yield return Wait.NextFrame;
         while (true)
         {
-            Shrink(wait: 0, speed: 0.58f);
-            Shrink(wait: 1.5f, speed: 0.5f);
-            Shrink(wait: 3, speed: 0.5f);
+            pooledObjects.DrawIn(this, PhysicalInfluence_Rotator.ZoneRadius, LineColor);
             yield return Wait.Seconds(4.5f);
         }
     }
@@ -60,9 +58,6 @@ public sealed class RotatorGoalAnimationController : Component
         Grow(wait: 0, radius: 2, speed: 0.4f);
         Grow(wait: 1, radius: 1, speed: 0.4f);
     }
-
-    private void Shrink(float wait, float speed) =>
-        Run(pooledObjects.Shrink(wait, Object.Position.XY(), PhysicalInfluence_Rotator.ZoneRadius, speed, LineColor, width: 0.2f));
 
     private void Grow(float wait, float radius, float speed) =>
         Run(pooledObjects.Grow(wait, Object.Position.XY(), radius, speed, LineColor));

@@ -6,6 +6,9 @@ namespace Apsis.Game.Flight;
 /// <summary>On the goal's zone: finishes the level, draws the rocket into the warp hole, and hands over to the next scene.</summary>
 public sealed class RotatorGoalController : Component
 {
+    /// <summary>Where the view comes to rest after the intro's goal.</summary>
+    public static readonly Vector2 TitleCentre = new(30.2f, 22.1f);
+
     private SceneObject rocket = null!;
     private ParticleEmitter attractParticles = null!;
     private bool levelEnded;
@@ -95,7 +98,7 @@ public sealed class RotatorGoalController : Component
 
     private void MoveToLogo()
     {
-        Camera.Main.Object.Get<AlternativeCameraController>().moveCameraToPosition(30.2f, 22.1f);
+        Camera.Main.Object.Get<AlternativeCameraController>().moveCameraToPosition(TitleCentre.X, TitleCentre.Y);
 
         // The transport's veil hides the camera's jump.
         EventManager.RaiseEvent_RocketTransportStart(Object);

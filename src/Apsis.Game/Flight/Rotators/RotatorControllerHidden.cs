@@ -7,7 +7,7 @@ public sealed class RotatorControllerHidden : Component
 {
     /// <summary>Puzzles that stand apart from their reward. The rotator takes the place of any other object it listens to.</summary>
     private static readonly string[] PuzzlesThatStay =
-        ["RotatorMeshController", "RotatorIndicatorController", "Shield", "PickUpTarget", "RotatorColorizeController"];
+        [ObjectNames.Mesh, ObjectNames.DialGroup, ObjectNames.Shield, ObjectNames.PickupTarget, ObjectNames.ColorRingGroup];
 
     private RotatorReveal reveal = null!;
     private SceneObject rocket = null!;

@@ -35,14 +35,14 @@ public sealed partial class BossFightScript
     public void StopRobotJaw()
     {
         RobotJawTween?.Kill();
-        Robot.GetChild(RobotParts.Jaw).LocalPosition = RobotJawPos;
+        Robot.GetChild(ObjectNames.RobotJaw).LocalPosition = RobotJawPos;
     }
 
     private void PrepareRobot()
     {
-        (RobotPos, RobotOrgPos, RobotJawPos) = (Robot.LocalPosition, Robot.Position, Robot.GetChild(RobotParts.Jaw).LocalPosition);
-        RobotLeftEye = Robot.GetChild(RobotParts.EyeLeft).Get<SpriteView>();
-        RobotRightEye = Robot.GetChild(RobotParts.EyeRight).Get<SpriteView>();
+        (RobotPos, RobotOrgPos, RobotJawPos) = (Robot.LocalPosition, Robot.Position, Robot.GetChild(ObjectNames.RobotJaw).LocalPosition);
+        RobotLeftEye = Robot.GetChild(ObjectNames.RobotEyeLeft).Get<SpriteView>();
+        RobotRightEye = Robot.GetChild(ObjectNames.RobotEyeRight).Get<SpriteView>();
         RobotDefaultEye = RobotLeftEye.Sprite;
         Robot.LocalPosition += new Vector3(0, 14, 0);
     }
@@ -109,8 +109,8 @@ public sealed partial class BossFightScript
 
     private void SpreadBalls(Vector3 by)
     {
-        Robot.GetChild(RobotParts.BallLeft).LocalPosition -= by;
-        Robot.GetChild(RobotParts.BallRight).LocalPosition += by;
+        Robot.GetChild(ObjectNames.RobotBallLeft).LocalPosition -= by;
+        Robot.GetChild(ObjectNames.RobotBallRight).LocalPosition += by;
     }
 
     private void Overload()

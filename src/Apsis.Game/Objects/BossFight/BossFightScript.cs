@@ -70,7 +70,7 @@ public sealed partial class BossFightScript : Component
         UpdateScore = true;
         LevelGoalPos = LevelGoal.LocalPosition;
         LevelGoal.LocalPosition += new Vector3(0, 12, 0);
-        guns = [.. Canons.Select(canon => canon.GetChild(RotatorCanon.ObjectName).Get<RotatorCanon>())];
+        guns = [.. Canons.Select(canon => canon.GetChild(ObjectNames.Canon).Get<RotatorCanon>())];
         CanonPositions = [.. Canons.Select(canon => canon.LocalPosition)];
         foreach (var canon in Canons)
         {
@@ -113,7 +113,7 @@ public sealed partial class BossFightScript : Component
 
         BringInCanons();
         CallAfter(9, EnableCanons);
-        RobotJawTween = RobotParts.StartJawIdle(Robot, drop: 0.03f);
+        RobotJawTween = RobotJawIdle.Start(Robot, drop: 0.03f);
     }
 
     private void BringInCanons()

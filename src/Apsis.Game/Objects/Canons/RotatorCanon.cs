@@ -6,9 +6,6 @@ namespace Apsis.Game.Objects;
 /// <summary>A canon on a rotator. It fires while the rocket orbits there; one that is not stationary turns between its shots.</summary>
 public sealed partial class RotatorCanon : OrbitDriven
 {
-    /// <summary>The name of a canon's object, below the root of its rotator.</summary>
-    public const string ObjectName = "Canon";
-
     public const int DegreesPerTurn = 45;
 
     private const float RecoilY = 0.66f;

@@ -5,7 +5,6 @@ namespace Apsis.Game.Objects;
 /// <summary>A cannon target: a slowly spinning shield that one bullet breaks for good, slice by slice from where it struck.</summary>
 public sealed class canonFood : Component
 {
-    public const string ContainerName = "container";
     public const int SliceCount = 8;
 
     private IReadOnlyList<SceneObject> rotators = [];
@@ -43,7 +42,7 @@ public sealed class canonFood : Component
     protected override void OnStart()
     {
         mySaveID = SaveIdOf(Object);
-        rotators = Object.GetChild(ContainerName).Children;
+        rotators = Object.GetChild(ObjectNames.ShieldSlices).Children;
         ISHit = GameStateManager.instance.getBasicStatusState(mySaveID);
         Object.SetActive(!ISHit);
     }

@@ -9,7 +9,7 @@ public sealed class PickupController : SceneService<PickupController>
     private int basicPickupCount;
     private int basicPickupCountHUD;
 
-    public static PickupController instance => GetOrMake("PickupController");
+    public static PickupController instance => GetOrMake(nameof(PickupController));
 
     public bool bombActive { get; } = true;
 

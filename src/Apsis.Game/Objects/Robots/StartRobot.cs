@@ -43,7 +43,7 @@ public sealed class StartRobot : Component
         canon = IntroCanon.GetInChildren<RotatorCanon>();
         RocketTransportParticle = Rocket.GetChild(ObjectNames.RocketModel).GetChild(ObjectNames.RocketTransportParticle);
         RocketTransportParticle.SetActive(false);
-        jaw = RobotParts.StartJawIdle(Object);
+        jaw = RobotJawIdle.Start(Object);
     }
 
     protected override void OnStep()
@@ -71,8 +71,8 @@ public sealed class StartRobot : Component
 
         ReachedPosition = true;
         CallAfter(0.1f, AnimateRobot);
-        Daze(RobotParts.EyeLeft, RobotParts.PupilLeft);
-        Daze(RobotParts.EyeRight, RobotParts.PupilRight);
+        Daze(ObjectNames.RobotEyeLeft, ObjectNames.RobotPupilLeft);
+        Daze(ObjectNames.RobotEyeRight, ObjectNames.RobotPupilRight);
         EventManager.RaiseEvent_BulletHitTarget(other.Object);
     }
 

@@ -125,8 +125,8 @@ public sealed class TransporterController : Component
 
     private void ReportProgress()
     {
-        bool isReturn = Object.Name.Contains("Return");
-        int levelpart = isReturn ? -1 : Object.Name.Contains("Boss Fight") ? 4 : Helper.IntParseFast(Object.Name[^1..]);
+        bool isReturn = Object.Name.Contains(ObjectNames.ReturnMark);
+        int levelpart = isReturn ? -1 : Object.Name.Contains(ObjectNames.BossTransporterMark) ? 4 : Helper.IntParseFast(Object.Name[^1..]);
         if (!isReturn)
         {
             Log.Info($"{levelpart}");

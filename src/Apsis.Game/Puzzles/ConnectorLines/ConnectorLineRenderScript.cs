@@ -15,25 +15,14 @@ public sealed class ConnectorLineRenderScript : Component
         lineRenderer.SetWidths(0.16f, 0.16f);
         lineRenderer.SetColors(startColor, endColor);
         EventManager.RaiseEvent_ConnectorLineStart(lastInfluencer, pStartPos, pEndPos);
-        Run(Grow(pStartPos, pEndPos, lastInfluencer, tRaiseEvent));
+        Run(lineRenderer.GrowDotted(pStartPos, pEndPos, GrowthTime, uvAnimationRate, tRaiseEvent ? Done : null));
+
+        void Done() => EventManager.RaiseEvent_ConnectorLineDone(lastInfluencer, pStartPos, pEndPos);
     }
 
     protected override void OnAwake()
     {
         lineRenderer = Object.Get<LineStrip>();
         (lineRenderer.DrawLayer, lineRenderer.Order) = (DrawLayers.Connectors, 1);
-    }
-
-    private IEnumerable<Wait> Grow(Vector3 startPos, Vector3 endPos, Component? influencer, bool raiseEvent)
-    {
-        foreach (var wait in lineRenderer.GrowDotted(startPos, endPos, GrowthTime, uvAnimationRate))
-        {
-            yield return wait;
-        }
-
-        if (raiseEvent)
-        {
-            EventManager.RaiseEvent_ConnectorLineDone(influencer, startPos, endPos);
-        }
     }
 }

@@ -8,11 +8,6 @@ namespace Apsis.Game.Puzzles;
 /// </summary>
 public sealed class DragFollowPath : Component
 {
-    public const string Rail = "DragPath";
-    public const string RailSprite = "DragPathSprite";
-    public const string FirstEndSprite = "DragPathEnd1Sprite";
-    public const string SecondEndSprite = "DragPathEnd2Sprite";
-
     private const float SnapSeconds = 0.2f;
 
     private Vector3[] waypointsPath = [];
@@ -84,8 +79,8 @@ public sealed class DragFollowPath : Component
     /// <summary>The rail's picture is one unit long, and stops short of the two ends.</summary>
     private void LayRail(Vector3 from, Vector3 to)
     {
-        var rail = Object.GetChild(Rail);
-        var (first, second, middle) = (rail.GetChild(FirstEndSprite), rail.GetChild(SecondEndSprite), rail.GetChild(RailSprite));
+        var rail = Object.GetChild(ObjectNames.DragRail);
+        var (first, second, middle) = (rail.GetChild(ObjectNames.DragRailFirstEnd), rail.GetChild(ObjectNames.DragRailSecondEnd), rail.GetChild(ObjectNames.DragRailSprite));
         (first.Position, second.Position, middle.Position) = (from, to, ((from + to) / 2).WithZ(0));
         if (constrainAxis == ConstrainAxis.x)
         {
@@ -109,7 +104,7 @@ public sealed class DragFollowPath : Component
         if (constrainAxis == ConstrainAxis.x)
         {
             Object.Rotate(0, 0, 90);
-            Object.GetChild(Rail).Rotate(0, 0, -90);
+            Object.GetChild(ObjectNames.DragRail).Rotate(0, 0, -90);
         }
     }
 

@@ -162,9 +162,9 @@ public sealed class ElectricPathController : Component
 
     private void SetBirdToActive()
     {
-        var birdRotator = Object.GetChild(ElectricNames.Bird);
-        birdRotator.GetChild(ElectricNames.BirdShield).Get<ElectricBirdActiveSprite>().SetActiveSprite();
-        birdRotator.GetChild(ElectricNames.Perch).Get<ElectricBirdActiveSprite>().SetActiveSprite();
+        var birdRotator = Object.GetChild(ObjectNames.Bird);
+        birdRotator.GetChild(ObjectNames.BirdShield).Get<ElectricBirdActiveSprite>().SetActiveSprite();
+        birdRotator.GetChild(ObjectNames.BirdPerch).Get<ElectricBirdActiveSprite>().SetActiveSprite();
     }
 
     private void BirdHit(SceneObject birdObject)

@@ -1,6 +1,5 @@
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
-using Apsis.Game.Objects;
 
 namespace Apsis.Game.Puzzles;
 
@@ -67,7 +66,7 @@ public sealed partial class RotatorElectricBird
     private void StartRobot()
     {
         TheRobot = Stage.Get(ObjectNames.Robot);
-        eyes = [TheRobot.GetChild(RobotParts.EyeLeft), TheRobot.GetChild(RobotParts.EyeRight)];
+        eyes = [TheRobot.GetChild(ObjectNames.RobotEyeLeft), TheRobot.GetChild(ObjectNames.RobotEyeRight)];
         RobotDefaultEye = eyes[0].Get<SpriteView>().Sprite;
         if (Done)
         {
@@ -137,7 +136,7 @@ public sealed partial class RotatorElectricBird
 
     private void StartRobotOutro(PhysicalObject physicalObject)
     {
-        var top = TheRobot.GetChild(RobotParts.Top);
+        var top = TheRobot.GetChild(ObjectNames.RobotTop);
         (top.Position, RobotJaw.Position) = (top.Position.WithZ(-5), RobotJaw.Position.WithZ(-5));
 
         var outro = Tweens.Sequence(TheRobot);

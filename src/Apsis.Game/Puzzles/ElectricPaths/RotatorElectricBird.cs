@@ -64,7 +64,7 @@ public sealed partial class RotatorElectricBird : Component
 
     protected override void OnStart()
     {
-        TheElectricMoveOnPath = Rotator.Parent!.GetChild(ElectricNames.Pulse).Get<ElectricMoveOnPath>();
+        TheElectricMoveOnPath = Rotator.Parent!.GetChild(ObjectNames.ElectricPulse).Get<ElectricMoveOnPath>();
         endPositionIndicator?.SetActive(false);
         if (Robot)
         {

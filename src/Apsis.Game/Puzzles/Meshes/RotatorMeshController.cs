@@ -5,9 +5,6 @@ namespace Apsis.Game.Puzzles;
 /// <summary>A ring of rotators, its children, that is complete when connector lines join each of them to the next.</summary>
 public sealed class RotatorMeshController : Component
 {
-    public const string Star = "RotatorMeshStar";
-    public const string Glitter = "MeshParticles";
-
     private const float GuideLegSeconds = 3;
 
     /// <summary>How far west of the first member the glitter plays.</summary>
@@ -51,7 +48,7 @@ public sealed class RotatorMeshController : Component
         rotators = [.. Object.Children];
         foreach (var member in rotators)
         {
-            member.GetChild(Star).SetActive(active);
+            member.GetChild(ObjectNames.MeshStar).SetActive(active);
         }
 
         if (active)
@@ -101,7 +98,7 @@ public sealed class RotatorMeshController : Component
 
     private void setupMeshData()
     {
-        var MeshParticles = Stage.Get(Glitter);
+        var MeshParticles = Stage.Get(ObjectNames.MeshGlitter);
         MeshParticles.Position = rotators[0].Position - Vector3.UnitX * GlitterOffset;
         MeshParticles.Get<ParticleEmitter>().Play();
         EventManager.RaiseEvent_CreateRotatorMesh(rotators);

@@ -11,7 +11,6 @@ public sealed class RotatorTimerAnimation : Component
     public const string CountDown = "CountDown";
     public const string Success = "Success";
     public const string IdleState = "RotatorCountDownIdle";
-    public const string Particles = "Particle System";
 
     private const float FadeSeconds = 0.6f;
 
@@ -48,7 +47,7 @@ public sealed class RotatorTimerAnimation : Component
 
     protected override void OnStart()
     {
-        TheParticlesystem = Object.GetChild(Particles).Get<ParticleEmitter>();
+        TheParticlesystem = Object.GetChild(ObjectNames.CountdownParticles).Get<ParticleEmitter>();
         anim = Object.Get<StateAnimator>();
         image = Object.GetInChildren<Image>();
         image.Alpha = 0;

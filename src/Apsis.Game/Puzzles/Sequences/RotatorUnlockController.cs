@@ -9,7 +9,7 @@ public sealed class RotatorUnlockController : SceneService<RotatorUnlockControll
     private SceneObject[] activeRotators = [];
     private bool[] rotatorStatus = [];
 
-    public static RotatorUnlockController instance => GetOrMake("RotatorUnlockController");
+    public static RotatorUnlockController instance => GetOrMake(nameof(RotatorUnlockController));
 
     public SceneObject? activeRotatorManager { get; private set; }
 

@@ -11,7 +11,7 @@ public sealed class RotatorUnlockOrderController : SceneService<RotatorUnlockOrd
     /// <summary>Keeps a streak of wrong entries to one failure sound.</summary>
     private bool Failed;
 
-    public static RotatorUnlockOrderController instance => GetOrMake("RotatorUnlockOrderController");
+    public static RotatorUnlockOrderController instance => GetOrMake(nameof(RotatorUnlockOrderController));
 
     public SceneObject? activeRotatorManager { get; private set; }
 

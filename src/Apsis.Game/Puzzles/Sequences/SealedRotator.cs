@@ -52,5 +52,5 @@ public sealed class SealedRotator
         }
     }
 
-    private static bool HidesItself(SceneObject shown) => shown.Name.Contains("Hidden-Simple");
+    private static bool HidesItself(SceneObject shown) => shown.Name.Contains(ObjectNames.SimpleHiddenMark);
 }

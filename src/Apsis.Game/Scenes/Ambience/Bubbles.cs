@@ -5,15 +5,13 @@ namespace Apsis.Game.Scenes;
 /// <summary>A large bubble that floats in from an edge of the view and pops on the rocket.</summary>
 public sealed class Bubbles : EdgeEmitter
 {
-    public const string PopObjectName = "BubblePopParticle";
-
     private SceneObject bubblePopParticle = null!;
 
     protected override float Clearance => 0.1f;
 
     protected override void OnStart()
     {
-        bubblePopParticle = Stage.Get(PopObjectName);
+        bubblePopParticle = Stage.Get(ObjectNames.BubblePop);
         base.OnStart();
         TheParticleSystem.Hit += Pop;
     }

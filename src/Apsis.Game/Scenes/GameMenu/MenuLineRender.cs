@@ -29,14 +29,7 @@ public sealed class MenuLineRender : Component
 
     private IEnumerable<Wait> animateLine(Vector3 startPos, Vector3 endPos, bool raiseEvent, int menuIndex)
     {
-        foreach (var wait in lineRenderer.GrowDotted(startPos, endPos, GrowthTime, uvAnimationRate, BeadSpacing))
-        {
-            yield return wait;
-        }
-
-        if (raiseEvent)
-        {
-            EventManager.RaiseEvent_ConnectorGameMenuLineDone(menuIndex);
-        }
+        void Done() => EventManager.RaiseEvent_ConnectorGameMenuLineDone(menuIndex);
+        return lineRenderer.GrowDotted(startPos, endPos, GrowthTime, uvAnimationRate, raiseEvent ? Done : null, BeadSpacing);
     }
 }

@@ -5,8 +5,6 @@ namespace Apsis.Game.Scenes;
 /// <summary>The pulsing begin prompt. The press that dismisses it brings the robot by.</summary>
 public sealed class BeginText : BeginPromptPart
 {
-    public const string RobotName = "Robot Intro";
-
     /// <summary>Where the robot stops, in front of the title.</summary>
     public const float RobotStopX = 30.15f;
 
@@ -21,7 +19,7 @@ public sealed class BeginText : BeginPromptPart
 
     protected override void OnStart()
     {
-        Robot = Stage.Get(RobotName);
+        Robot = Stage.Get(ObjectNames.IntroRobot);
         int language = Languages.All.ToList().IndexOf(GameStateManager.instance.GetGameLanguage());
         TheSpriteRenderer = Object.GetInChildren<SpriteView>();
         (TheSpriteRenderer.Sprite, TheSpriteRenderer.Alpha) = (sprites[Math.Max(0, language)], 0);

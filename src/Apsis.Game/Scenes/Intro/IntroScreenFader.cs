@@ -5,9 +5,6 @@ namespace Apsis.Game.Scenes;
 /// <summary>Directs the intro's opening shots, and fades the scene out when the player has chosen to begin.</summary>
 public sealed class IntroScreenFader : Component
 {
-    public const string IntroCameraName = "IntroCamera";
-    public const string GameNameName = "gameName";
-
     private const float CloseUpLead = 0.6f;
 
     private static readonly Vector3 ApproachStart = new(-125, -19, 0);
@@ -29,8 +26,8 @@ public sealed class IntroScreenFader : Component
     {
         rocket = Stage.Get(ObjectNames.Rocket);
         cylinder = Stage.Get(ObjectNames.RocketModel);
-        gameName = Stage.Get(GameNameName);
-        IntroCamera = Stage.Get(IntroCameraName).Get<Camera>();
+        gameName = Stage.Get(ObjectNames.IntroGameName);
+        IntroCamera = Stage.Get(ObjectNames.IntroCamera).Get<Camera>();
         MainCamera = Camera.Main;
         rawImage = Object.GetInChildren<Overlay>();
         rawImage.Size = Display.Size;

@@ -79,7 +79,7 @@ public sealed class BackgroundAudioManager : SceneSoundtrack
 
     private void startTransporterClip(SceneObject rotator)
     {
-        if (rotator.Name.Contains("Boss Fight"))
+        if (rotator.Name.Contains(ObjectNames.BossTransporterMark))
         {
             StartBossFight();
         }

@@ -21,15 +21,10 @@ public sealed class WarpHoleStart : Component
     private IEnumerable<Wait> waveCircles(float wait)
     {
         yield return Wait.Seconds(wait);
-        DrawIn(wait: 0, speed: 0.58f);
-        DrawIn(wait: 1.5f, speed: 0.5f);
-        DrawIn(wait: 3, speed: 0.5f);
+        pooledObjects.DrawIn(this, radius: 1.85f, Color.White);
         nextWaves = Run(waveCircles(4.5f));
         CallAfter(1, stopWarpAnimation);
     }
-
-    private void DrawIn(float wait, float speed) =>
-        Run(pooledObjects.Shrink(wait, Object.Position.XY(), radius: 1.85f, speed, Color.White, width: 0.2f));
 
     private void stopWarpAnimation() => CallAfter(0, stopWavesGoal);
 

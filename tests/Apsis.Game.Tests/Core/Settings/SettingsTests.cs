@@ -46,7 +46,7 @@ public sealed class SettingsTests
         game.Click("en-US");
         Assert.Equal(("Language", "<word>", 20), (item.Text, template.Text, template.Size));
 
-        game.Click(SettingsPanel.DoneButtonName);
+        game.Click(ObjectNames.SettingsDoneButton);
         Assert.Null(Stage.Find("Panel"));
     }
 

@@ -70,7 +70,7 @@ public sealed class AmbienceTests
         using var game = Play(scene =>
         {
             scene.Add(mover, new Vector2(5, 0)).Add(new CircleTrigger(0.3f) { IsMover = true });
-            scene.Add(Bubbles.PopObjectName).Add(pop);
+            scene.Add(ObjectNames.BubblePop).Add(pop);
             scene.Add("bottom-bubble").With(bubble, new Bubbles());
         });
 
@@ -115,7 +115,7 @@ public sealed class AmbienceTests
 
     private static HeadlessGame Play(Action<Scene> build) => HeadlessGame.Of(scene =>
     {
-        scene.Add(ObjectNames.MainCamera).With(new Camera()).Tag = Camera.MainTag;
+        MainCamera.Add(scene);
         build(scene);
     });
 

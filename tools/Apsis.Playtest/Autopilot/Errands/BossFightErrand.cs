@@ -1,3 +1,4 @@
+using Apsis.Game.Core;
 using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;
@@ -6,7 +7,7 @@ namespace Apsis.Playtest;
 public sealed class BossFightErrand : Errand<BossFightScript>
 {
     private readonly SceneObject[] gates =
-        [.. Stage.Current.All<TransporterController>().Select(gate => gate.Object).Where(gate => gate.Name.Contains("Boss Fight"))];
+        [.. Stage.Current.All<TransporterController>().Select(gate => gate.Object).Where(gate => gate.Name == ObjectNames.BossTransporter)];
 
     protected override IEnumerable<Goal> Goals(BossFightScript fight, Orbit current) => !fight.UpdateScore ? [] :
     [

@@ -2,6 +2,7 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;
 
+/// <summary>Flies through each lantern, and keeps the level open until all are taken.</summary>
 public sealed class CollectibleErrand : Errand<Collectible>
 {
     public override bool KeepsLevelOpen => Mechanisms.Any(IsWaiting);

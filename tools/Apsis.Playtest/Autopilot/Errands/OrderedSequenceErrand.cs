@@ -2,6 +2,7 @@ using Apsis.Game.Puzzles;
 
 namespace Apsis.Playtest;
 
+/// <summary>Starts each ordered sequence at its first member, and then goes straight to the next.</summary>
 public sealed class OrderedSequenceErrand : Errand<RotatorUnlockOrderManager>
 {
     protected override IEnumerable<Goal> Goals(RotatorUnlockOrderManager sequence, Orbit current)

@@ -2,6 +2,7 @@ using Apsis.Game.Puzzles;
 
 namespace Apsis.Playtest;
 
+/// <summary>Brushes each gem.</summary>
 public sealed class PickupTargetErrand : Errand<PickUpUnlock>
 {
     protected override IEnumerable<Goal> Goals(PickUpUnlock piece, Orbit current) =>

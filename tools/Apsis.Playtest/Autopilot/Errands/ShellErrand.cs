@@ -2,6 +2,7 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;
 
+/// <summary>Strikes each shell, and waits for its bomb.</summary>
 public sealed class ShellErrand : Errand<PhysicalInfluence_Rupturable>
 {
     protected override IEnumerable<Goal> Goals(PhysicalInfluence_Rupturable shell, Orbit current) =>

@@ -2,6 +2,7 @@ using Apsis.Game.Puzzles;
 
 namespace Apsis.Playtest;
 
+/// <summary>Starts each timed sequence, and then hurries to the members that are left.</summary>
 public sealed class TimedSequenceErrand : Errand<RotatorUnlockManager>
 {
     protected override IEnumerable<Goal> Goals(RotatorUnlockManager sequence, Orbit current) =>

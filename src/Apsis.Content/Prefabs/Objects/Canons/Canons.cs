@@ -24,7 +24,7 @@ public static class Canons
     /// <summary>Mounts a canon on a rotator, or on anything else, and returns the mount.</summary>
     public static SceneObject WithCanon(this SceneObject mount, float aim, float fireRate, bool turns = false, bool everFiring = false)
     {
-        var canon = mount.AddChild(RotatorCanon.ObjectName);
+        var canon = mount.AddChild(ObjectNames.Canon);
         canon.Angle = aim - 90;
         var pipe = canon.AddChild("pipe", new Vector2(0, 0.9f)).With(View("pipe", order: 2));
         canon.AddChild("Sight").Add(new SpriteView("canon/sight") { DrawLayer = DrawLayers.Connectors });

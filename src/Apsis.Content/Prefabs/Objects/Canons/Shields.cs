@@ -16,12 +16,12 @@ public static class Shields
         section.Place("CanonTarget", at).AsTarget(section.HiddenRotator(at, color));
 
     /// <summary>A shield that reveals a hidden rotator somewhere else, and wears its colour.</summary>
-    public static SceneObject Shield(this Section section, Spot at, SceneObject reveals) => section.Place("Shield", at).AsTarget(reveals);
+    public static SceneObject Shield(this Section section, Spot at, SceneObject reveals) => section.Place(ObjectNames.Shield, at).AsTarget(reveals);
 
     private static SceneObject AsTarget(this SceneObject target, SceneObject hiddenRotator)
     {
         var tint = hiddenRotator.RevealedBy(target).Get<RotatorController>().DisplayColor;
-        var container = target.AddChild(canonFood.ContainerName);
+        var container = target.AddChild(ObjectNames.ShieldSlices);
         var corner = Radius * Maths.Direction(SliceAngle / 2) - Vector2.UnitX;
         for (int i = 0; i < canonFood.SliceCount; i++)
         {

@@ -14,13 +14,13 @@ public static class Transporters
 
     /// <param name="part">The number of the level's part that it leads to, as progress is reported.</param>
     public static SceneObject Transporter(this Section section, Spot at, SceneObject to, ColorGroup color, int part) =>
-        section.Transporter(at, to, color, $"Transporter {part}");
+        section.Transporter(at, to, color, $"{ObjectNames.Transporter} {part}");
 
     public static SceneObject ReturnTransporter(this Section section, Spot at, SceneObject to, ColorGroup color) =>
-        section.Transporter(at, to, color, "Transporter Return");
+        section.Transporter(at, to, color, ObjectNames.ReturnTransporter);
 
     public static SceneObject BossTransporter(this Section section, Spot at, SceneObject to, ColorGroup color) =>
-        section.Transporter(at, to, color, "Transporter Boss Fight");
+        section.Transporter(at, to, color, ObjectNames.BossTransporter);
 
     private static SceneObject Transporter(this Section section, Spot at, SceneObject to, ColorGroup color, string name)
     {

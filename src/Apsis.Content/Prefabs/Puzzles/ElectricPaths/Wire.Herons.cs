@@ -27,7 +27,7 @@ public sealed partial class Wire
         var at = perch.Point + Legs + Reach;
         var sparks = Sparks(rate: 0, speed: 2, lifetime: 2);
         sparks.Shape = new EmitterShape { Radius = 1.3f, Thickness = 0.3f };
-        var shell = section.Place("Shield", at).With(new SpriteView("electric/egg") { Order = 3 }, sparks);
+        var shell = section.Place(ObjectNames.Shield, at).With(new SpriteView("electric/egg") { Order = 3 }, sparks);
         var reward = section.HiddenRotator(at, rewardColor);
         Finish(bird, shell, reward);
         return reward;
@@ -59,7 +59,7 @@ public sealed partial class Wire
         });
 
         // The jaw is all the shield that this target has; the object only tells the mouth's rotator when to save.
-        Finish(bird, section.Place("Shield", at), mouth);
+        Finish(bird, section.Place(ObjectNames.Shield, at), mouth);
         return robot;
     }
 
@@ -70,9 +70,9 @@ public sealed partial class Wire
     private (SceneObject Bird, SceneObject Halo) AddHeron(Spot perch, ColorGroup color)
     {
         points.Add(perch);
-        var rotator = own.Rotator(perch.Point + Legs, color, ElectricNames.Bird);
-        var halo = Wakeable(rotator, ElectricNames.BirdShield, "halo", order: 1);
-        Wakeable(rotator, ElectricNames.Perch, "perch", order: 5);
+        var rotator = own.Rotator(perch.Point + Legs, color, ObjectNames.Bird);
+        var halo = Wakeable(rotator, ObjectNames.BirdShield, "halo", order: 1);
+        Wakeable(rotator, ObjectNames.BirdPerch, "perch", order: 5);
         return (Wakeable(rotator, "Heron", "heron", order: 6), halo);
     }
 }

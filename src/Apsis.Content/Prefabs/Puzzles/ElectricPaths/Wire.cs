@@ -132,7 +132,7 @@ public sealed partial class Wire
         var source = root.AddChild("Source").With(
             new SpriteView("electric/source") { Order = 1 },
             Sparks(rate: 0, speed: 3, lifetime: 0.6f));
-        root.AddChild(ElectricNames.Pulse).With(
+        root.AddChild(ObjectNames.ElectricPulse).With(
             new SpriteView("electric/pulse") { Order = 7 },
             Sparks(rate: 100, speed: 1.2f, lifetime: 0.5f),
             new ElectricMoveOnPath { StartMarker = source });

@@ -1,3 +1,4 @@
+using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using Apsis.Game.Puzzles;
 
@@ -12,7 +13,7 @@ internal static class SequenceMarks
         var view = new RotatorTimerAnimation();
         var timer = member.AddChild("Timer");
         var arc = timer.AddChild("Arc").Add(new Image("sequence/countdown") { Order = 6 });
-        timer.AddChild(RotatorTimerAnimation.Particles).Add(new ParticleEmitter("common/spark")
+        timer.AddChild(ObjectNames.CountdownParticles).Add(new ParticleEmitter("common/spark")
         {
             Order = 5,
             Shape = new EmitterShape { Radius = 1.1f, Thickness = 0.1f },

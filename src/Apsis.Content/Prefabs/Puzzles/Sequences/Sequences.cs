@@ -58,7 +58,7 @@ public static class Sequences
     {
         var rotator = section.Rotator(at, color, "Rotator-Sealed").WithRevealFeedback();
         var tint = rotator.Get<RotatorController>().DisplayColor;
-        var look = rotator.GetChild(Rotators.Look).Get<SpriteView>();
+        var look = rotator.GetChild(ObjectNames.RotatorSprite).Get<SpriteView>();
         var seal = rotator.AddChild("Seal");
         var wreath = seal.AddChild("Wreath").Add(new SpriteView("sequence/seal") { Color = tint.WithAlpha(0) });
         var sign = seal.AddChild("Emblem").Add(new SpriteView(emblem) { Color = tint.WithAlpha(0) });
