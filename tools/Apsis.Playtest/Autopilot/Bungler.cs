@@ -1,4 +1,5 @@
 using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;
 
@@ -27,18 +28,18 @@ public sealed class Bungler(HeadlessGame game, int seed)
             // Some of these waits outlast the aim, and some end on its last frame.
             game.Step(whim.Next(3) == 0 ? 0 : whim.Next(LongestAimFrames));
             hand.Press();
-            game.Step(whim.Next(20));
+            game.Step(whim.Next(30));
             TouchAButton();
         }
     }
 
+    /// <summary>A button vanishes when it is touched, which matters most if the rocket circles it or is on its way there.</summary>
     private void TouchAButton()
     {
-        if (Stage.Current.All<Game.Objects.BakeItButton>().FirstOrDefault(IsInView) is { } button && whim.Next(4) == 0)
+        var zone = GamePlayController.instance.FlightTarget?.Object ?? PathControl.instance.pathInfluenceCurrent?.Object;
+        if (zone?.Parent?.Find<BakeItButton>() is { IsOffered: true } button && Camera.Main.Sees(button.Object.Position, margin: -0.1f))
         {
             game.Tap(Camera.Main.WorldToScreen(button.Object.Position).XY());
         }
-
-        static bool IsInView(Game.Objects.BakeItButton button) => button.IsOffered && Camera.Main.Sees(button.Object.Position, margin: -0.15f);
     }
 }
