@@ -17,7 +17,8 @@ public sealed class Level
 
     /// <summary>The flight alone. The caller adds a sky, a fader and a soundtrack.</summary>
     /// <param name="intro">A leading camera, a gentler aim, no opening fireworks, and a goal that leads to the title.</param>
-    public Level(Scene scene, bool intro = false)
+    /// <param name="sky">The sky that transports are to match; without it, the intro's.</param>
+    public Level(Scene scene, bool intro = false, SkyPalette? sky = null)
     {
         (Scene, IsIntro) = (scene, intro);
 
@@ -31,7 +32,7 @@ public sealed class Level
         }
 
         FlightManagers.Add(Managers, intro);
-        TransportVeils.Add(Camera, Rocket);
+        TransportVeils.Add(Camera, Rocket, sky ?? SkyPalette.Intro);
         Collectibles = new LevelCollectibles(scene, intro);
 
         map = scene.Add(ObjectNames.Rotators).AddChild(ObjectNames.Section);
@@ -57,7 +58,7 @@ public sealed class Level
     /// <summary>A level of the campaign, with its sky, its sounds, the fader and the menu button.</summary>
     public static Level Create(Scene scene, SkyPalette sky, LevelSound sound)
     {
-        var level = new Level(scene);
+        var level = new Level(scene, sky: sky);
         scene.AddSky(sky);
         Soundtrack.Level(scene, sound);
         MenuButton.Add(scene);

@@ -29,6 +29,8 @@ public sealed record SkyPalette
         Rocks = ["ember/rock-a", "ember/rock-b"],
         Weather = SkyWeather.Petals,
         Dust = LevelSet.Level1,
+        Veil = Color.Hex(0xb03c74),
+        Flotsam = "blossom",
     };
 
     /// <summary>Violet.</summary>
@@ -42,6 +44,8 @@ public sealed record SkyPalette
         Rocks = ["dusk/rock-a", "dusk/rock-b"],
         Weather = SkyWeather.ShootingStars,
         Dust = LevelSet.Level2,
+        Veil = Color.Hex(0x7448c8),
+        Flotsam = "moon",
     };
 
     /// <summary>Deep blue, lit from above like a sea.</summary>
@@ -55,19 +59,23 @@ public sealed record SkyPalette
         Rocks = ["tide/rock-a", "tide/rock-b"],
         Weather = SkyWeather.Bubbles,
         Dust = LevelSet.Level3,
+        Veil = Color.Hex(0x148ca8),
+        Flotsam = "jellyfish",
     };
 
     /// <summary>Wine and amber.</summary>
     public static SkyPalette Forge { get; } = new()
     {
-        Gradient = (Color.Hex(0x190816), Color.Hex(0x3c1026), Color.Hex(0x702c22)),
-        Nebulae = (Color.Hex(0xf06438, 0.25f), Color.Hex(0xc03050, 0.3f)),
+        Gradient = (Color.Hex(0x120614), Color.Hex(0x2a0c20), Color.Hex(0x5e221e)),
+        Nebulae = (Color.Hex(0xf06438, 0.2f), Color.Hex(0xc03050, 0.22f)),
         Starlight = Color.Hex(0xffdcb4),
         FarTint = Color.Hex(0x84383a),
         Islets = ["forge/islet", "forge/cog"],
         Rocks = ["forge/rock-a", "forge/rock-b"],
         Weather = SkyWeather.Embers,
         Dust = LevelSet.Level4,
+        Veil = Color.Hex(0xc0502c),
+        Flotsam = "cog",
     };
 
     /// <summary>Only stars and faint nebulae, to stand behind words and buttons.</summary>
@@ -98,4 +106,10 @@ public sealed record SkyPalette
 
     /// <summary>The colours of the passing dust clouds; without it there are none.</summary>
     public LevelSet? Dust { get; init; }
+
+    /// <summary>The glow that hides the level during a transport.</summary>
+    public Color Veil { get; init; } = Color.Hex(0x4840a8);
+
+    /// <summary>The sprite below "transporter/" that drifts by during a transport.</summary>
+    public string? Flotsam { get; init; }
 }
