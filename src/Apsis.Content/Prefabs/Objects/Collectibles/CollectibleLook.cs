@@ -89,26 +89,28 @@ internal static class CollectibleLook
     {
         var overlay = camera.AddChild(ObjectNames.CollectibleOverlay).With(
             new SpriteView("collectible/overlay") { Order = BackdropOrder, Enabled = false },
-            new CollectibleOverlay());
+            new CollectibleOverlay(),
+            new ScaleWithView());
         overlay.LocalPosition = new Vector3(0, 0, 10);
         overlay.AddChild("Stars").Add(new ParticleEmitter("common/spark")
         {
             Order = BackdropOrder + 1,
             PlaysOnEnable = false,
-            Shape = new EmitterShape { Box = new Vector2(24, 14) },
+            Shape = new EmitterShape { Box = StandardView.Extent },
+            EmitOnPlay = 30,
             Rate = 45,
             StartSpeed = 0.08f,
             StartLifetime = 2,
-            StartSize = 0.26f,
+            StartSize = 0.34f,
             SizeVariation = 0.8f,
             ColorOverLife = Gradient.FadeInAndOut,
         });
         overlay.AddChild("Magic").Add(
-            Sparks(BackdropOrder + 3, speed: -0.9f, lifetime: 2, rate: 30, new EmitterShape { Radius = 3, Thickness = 0 }));
+            Sparks(BackdropOrder + 3, speed: -0.9f, lifetime: 2, rate: 30, new EmitterShape { Radius = 4.5f, Thickness = 0 }));
 
         var rays = overlay.AddChild("StarBlocker").With(
             new SpriteView("collectible/rays") { Order = BackdropOrder + 2, Enabled = false },
-            new RotateSkybox { speed = 5 }).Scaled(1.5f);
+            new RotateSkybox { speed = 5 }).Scaled(2.25f);
     }
 
     public static ParticleEmitter IconBurst() => Sparks(LanternOrder, shape: new EmitterShape { Radius = 0.4f });
