@@ -7,11 +7,11 @@ public static class Shapes
 {
     public static Template Ring() => new(() => new SceneObject("Circle").With(new LineStrip(), new DrawCircle()));
 
-    public static Template Disc(DrawLayer layer = default, int order = 0)
+    public static Template Disc(DrawLayer layer = default, int order = 0, string sprite = "common/disc")
     {
         var ring = Ring();
         return new Template(() => new SceneObject("SolidCircle").With(
-            new SpriteView("common/disc") { DrawLayer = layer, Order = order },
+            new SpriteView(sprite) { DrawLayer = layer, Order = order },
             new DrawSolidCircle { RingTemplate = ring }));
     }
 

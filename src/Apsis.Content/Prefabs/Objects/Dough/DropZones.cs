@@ -33,14 +33,15 @@ public static class DropZones
 
         var emblem = zone.AddChild("Emblem");
         emblem.AddChild("Tin").With(new SpriteView("drop-zone/tin") { DrawLayer = DrawLayers.Background, Order = 1 }).Turning(6);
+        emblem.AddChild("Filling").Add(new SpriteView("drop-zone/filling") { DrawLayer = DrawLayers.Background, Order = 6 });
         emblem.AddChild("Mould").With(
-            new SpriteView($"drop-zone/wants-{DoughCreatures.ShapeOf(kind)}") { DrawLayer = DrawLayers.Background, Order = 6 }).Scaled(1.3f);
+            new SpriteView($"drop-zone/wants-{DoughCreatures.ShapeOf(kind)}") { DrawLayer = DrawLayers.Background, Order = 7 }).Scaled(1.3f);
 
         zone.With(
             new CircleTrigger(Radius) { Priority = -1 },
             new DropZone
             {
-                DiscTemplate = Shapes.Disc(),
+                DiscTemplate = Shapes.Disc(sprite: "drop-zone/well"),
                 numberOfIngredients = slots,
                 acceptingColors = [kind],
                 bakeItButton = button,
