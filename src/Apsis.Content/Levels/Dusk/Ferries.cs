@@ -29,9 +29,11 @@ internal static class Ferries
         var jetty = map.Rotator((-60.5, 4), Color1);
         map.PickupTrail(caged, jetty);
 
-        // This wheel waits for its passenger, and then dips through the gems like a ladle.
+        // This wheel waits for its passenger, and then dips through the gems like a ladle. It can be boarded anywhere
+        // from the star above, so nobody who misses it waits for its return.
         map.WaitingRotator(Color7, (-68, 2), (-71, -1), (-75.5, -2), (-79, 0.5));
-        var ladled = map.Rotator((-86.5, 4), Color2);
+        map.Rotator((-72.5, 5.2), Color10);
+        var ladled = map.Rotator((-85, 4), Color2);
         map.PickupTarget(ladled, Color2, (-70.3, -2.2), (-72.9, -0.1), (-75.3, -3.3), (-77.6, 1.1));
 
         // A flame, and a hedge in the way.

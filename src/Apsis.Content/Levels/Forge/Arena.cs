@@ -2,7 +2,6 @@ using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using Apsis.Game.Objects;
-using Apsis.Game.Scenes;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
@@ -29,14 +28,10 @@ internal static class Arena
 
         // Both ways out are lifted out of sight and reach until the robot is beaten.
         var exits = map.Place("Exits", (0, 0));
-        map.Below(exits).Goal(GoalSpot, Color9);
-        map.Below(exits).ReturnTransporter((-15, 4.8), wayBack, Color11);
+        map.Below(exits).Goal(GoalSpot, Color13);
+        map.Below(exits).ReturnTransporter((-12.5, 5.4), wayBack, Color11);
 
-        map.Place("GreatWheel", Hub).With(
-            new SpriteView("boss/great-wheel") { DrawLayer = DrawLayers.Scenery },
-            new RotateSkybox { speed = 2 });
-        map.AddLandmark(Landmark.Forge.Hoard, seenFrom: (0, 0), offset: (16, 3.5), scale: 0.9f);
-        map.AddLandmark(Landmark.Forge.StarJars, seenFrom: (0, 0), offset: (-15.5, -0.5), scale: 0.7f);
+        Hearth.Add(map, Hub);
 
         // After the robot, whose pupils note where they are before the fight lifts it away.
         var robot = BossRobot.Add(map, (0, 2.8));

@@ -1,4 +1,5 @@
 using Apsis.Content.Prefabs;
+using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
@@ -9,26 +10,25 @@ internal static class Foundry
 {
     public static Leg Lay(Section map)
     {
-        // The first canon points straight at the rotator that is needed next.
+        // A pair of bellows with the first canon for a nozzle. It points straight at the rotator that is needed next.
         var start = map.Start((0, 0), Color1, rocketFrom: (-44, 0));
-        var rise = map.Rotator((8, 3.5), Color9);
-        var fall = map.Rotator((16, 2), Color7);
-        map.PickupTrail(start, rise);
-        map.PickupTrail(rise, fall);
-        map.Canon((22, -2.5), Color5, aim: 0);
-        map.ShieldedRotator((32, -2.5), Color10);
+        var neck = map.Rotator((15, 0), Color1);
+        map.PickupTrail(start, map.Rotator((7, 4.8), Color4), neck);
+        map.PickupTrail(start, map.Rotator((7, -4.8), Color4), neck);
+        map.Canon((22, 0), Color7, aim: 0);
+        map.ShieldedRotator((32, 0), Color10);
+        AddChart(map, "bellows", (10, 0));
 
-        // Over a hump to a shell, which there is nothing to do with but fly at.
-        var foot = map.Rotator((40.5, 0.5), Color13);
-        var hump = map.Rotator((47, 5.5), Color2);
-        var brink = map.Rotator((55, 5.5), Color1);
-        map.PickupTrail(foot, hump);
-        map.PickupTrail(hump, brink);
+        // Round a cog to a shell, which there is nothing to do with but fly at.
+        Spot axle = (47.5, 1.5);
+        SceneObject[] teeth = [.. Enumerable.Range(0, 6).Select(i => map.Rotator(axle.Towards(60 * i, 7), i % 2 == 0 ? Color1 : Color13))];
+        map.PickupTrail([.. teeth, teeth[0]]);
+        AddChart(map, "cog", axle);
         map.ShelledRotator((63.5, 2.5), Color4);
         map.Rotator((72, 0), Color6);
 
         // This canon points away from its target, and two plates carry the shot over.
-        map.Canon((79, -3), Color5, aim: 90);
+        map.Canon((79, -3), Color7, aim: 90);
         var beyondTheArch = map.ShieldedRotator((89, -3), Color13);
         map.Bouncer((79, 3.5), slant: 45, serves: beyondTheArch);
         map.Bouncer((89, 3.5), slant: -45, serves: beyondTheArch);
@@ -44,9 +44,13 @@ internal static class Foundry
 
         var last = map.Rotator((121, 8), Color1);
 
-        map.AddLandmark(Landmark.Forge.Furnace, seenFrom: (14, 0), offset: (0, -6.5));
-        map.AddLandmark(Landmark.Forge.Crane, seenFrom: (62, 3), offset: (-2, -8.5));
+        map.AddLandmark(Landmark.Forge.Furnace, seenFrom: (8, 0), offset: (8, -7.5));
+        map.AddLandmark(Landmark.Forge.Crane, seenFrom: (70, 1), offset: (-1, -8.5));
         map.AddLandmark(Landmark.Forge.Works, seenFrom: (112, 0), offset: (10, -1));
         return new Leg(map, start, last);
     }
+
+    /// <summary>A faint drawing of the figure that some rotators make, as on a star chart.</summary>
+    private static void AddChart(Section map, string figure, Spot at) => map.Place("StarChart", at).Add(
+        new SpriteView($"scenery/forge/chart-{figure}") { DrawLayer = DrawLayers.Scenery, Color = Color.Hex(0xffc890, 0.3f) });
 }

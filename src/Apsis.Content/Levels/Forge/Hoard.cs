@@ -12,8 +12,8 @@ internal static class Hoard
         // A zigzag that needs both the canon and the plate turned. The canon keeps firing wherever it is left.
         map.ZoomArea((9, -6), (38, 40), viewSize: 11);
         var first = map.Rotator((0, 0), Color9);
-        map.EverFiringCanon((8, -2), Color5, aim: -90, turns: true);
-        map.TurningBouncer((14, 4), Color3, slant: 90);
+        map.EverFiringCanon((8, -2), Color7, aim: -90, turns: true);
+        map.TurningBouncer((14, 4), Color10, slant: 90);
         map.Bouncer((19.5, -1.5), slant: 0);
         map.ShieldedRotator((24, 3), Color13);
 
@@ -21,7 +21,7 @@ internal static class Hoard
         map.Rotator((4, -9.5), Color2);
         map.ShelledRotator((-4.5, -13.5), Color4);
         map.ShelledRotator((12.5, -13.5), Color4);
-        map.PickupTarget(frees: map.Rotator((4, -18.5), Color6), Color6, (-4.5, -15), (12.5, -15), (4, -8));
+        map.PickupTarget(frees: map.Rotator((4, -18.5), Color1), Color1, (-4.5, -15), (12.5, -15), (4, -8));
         map.Collectible((4, -14));
 
         // A canon on a ferry hits its mark as it rolls past.
@@ -38,7 +38,7 @@ internal static class Hoard
         // Before the gate to the arena, a canon that must be dragged into place.
         map.ZoomArea((103, 3), (30, 28), viewSize: 11.5f);
         var landing = map.Rotator((95, 1.5), Color1);
-        map.DragTrack(map.Canon((98, 8), Color5, aim: 45), from: (89, 8));
+        map.DragTrack(map.Canon((98, 8), Color7, aim: 45), from: (89, 8));
         map.Bouncer((102.5, 12.5), slant: 0, serves: map.ShieldedRotator((107, 8), Color4));
         map.Collectible((102.5, 8));
 

@@ -12,8 +12,8 @@ internal static class Mirrors
         // A canon that never stops shows at once what each turn of the plate does.
         var first = map.Rotator((0, 0), Color9);
         map.PickupTrail(first, map.Rotator((8.5, 2), Color1));
-        map.TurningBouncer((16, -1), Color3, slant: 0);
-        map.EverFiringCanon((16, 5.5), Color5, aim: -90);
+        map.TurningBouncer((16, -1), Color10, slant: 0);
+        map.EverFiringCanon((16, 5.5), Color7, aim: -90);
         map.ShieldedRotator((25.5, -1), Color13);
 
         // A race round a thistle.
@@ -25,10 +25,10 @@ internal static class Mirrors
         // One machine, two uses: the upper plate sends the shot up to a collectible, or down to the lower plate and the way on.
         map.ZoomArea((80, 6), (40, 34), viewSize: 11.5f);
         map.Rotator((65, 0), Color1);
-        map.EverFiringCanon((71, 6), Color5, aim: 0);
+        map.EverFiringCanon((71, 6), Color7, aim: 0);
         map.Rotator((72.5, -1), Color9);
-        map.TurningBouncer((79, 6), Color3, slant: 90);
-        map.TurningBouncer((79, -1), Color3, slant: 45);
+        map.TurningBouncer((79, 6), Color10, slant: 90);
+        map.TurningBouncer((79, -1), Color10, slant: 45);
         map.ShieldedRotator((88, -1), Color13);
         map.Bouncer((79, 13), slant: 45);
         map.ShieldedRotator((87, 13), Color4);

@@ -27,6 +27,7 @@ public static class Canons
         var canon = mount.AddChild(ObjectNames.Canon);
         canon.Angle = aim - 90;
         var pipe = canon.AddChild("pipe", new Vector2(0, 0.9f)).With(View("pipe", order: 2));
+        pipe.LocalScale = new Vector3(1.3f, 1, 1);
         canon.AddChild("Sight").Add(new SpriteView("canon/sight") { DrawLayer = DrawLayers.Connectors });
         canon.AddChild("Breech").Add(View("breech", order: 3));
         if (!turns)
