@@ -25,6 +25,17 @@ public sealed class ShapeTests
         Assert.Equal(area, picture.Ink().Amount, area * 0.02f + 1);
     }
 
+    [Theory]
+    [InlineData(0, 9, 0.5f)]
+    [InlineData(0, -9, 0.5f)]
+    [InlineData(16, 9, 0.25f)]
+    public void ATurnedSpriteOnTheEdgeOfTheViewShowsJustThePartInside(float x, float y, float share)
+    {
+        using var picture = new Picture(scene => scene.Add("Disc", new Vector2(x, y)).With(new SpriteView("common/disc")).Angle = 30);
+        float area = MathF.PI * DiscRadius * DiscRadius * share;
+        Assert.Equal(area, picture.Ink().Amount, area * 0.02f);
+    }
+
     [Fact]
     public void ASpriteStandsOnItsPivot()
     {

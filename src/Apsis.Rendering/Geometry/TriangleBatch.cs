@@ -7,22 +7,26 @@ namespace Apsis.Rendering;
 internal sealed class TriangleBatch : IDisposable
 {
     private const int MaxVertices = 4096;
-    private const int MaxIndices = MaxVertices * 6;
+    private const int MaxTriangles = MaxVertices * 2;
+    private const int Capacity = MaxVertices + MaxTriangles * BandClipper.VerticesPerTriangle;
 
     /// <summary>The work in an instalment, and that of one call, both counted in vertices.</summary>
     private const int Instalment = 5000, CallWork = 40;
 
-    private readonly Vector2[] positions = new Vector2[MaxVertices];
-    private readonly Vector2[] texels = new Vector2[MaxVertices];
-    private readonly SKColor[] colors = new SKColor[MaxVertices];
-    private readonly ushort[] indices = new ushort[MaxIndices];
+    private readonly Vector2[] positions = new Vector2[Capacity];
+    private readonly Vector2[] texels = new Vector2[Capacity];
+    private readonly SKColor[] colors = new SKColor[Capacity];
+    private readonly ushort[] indices = new ushort[MaxTriangles * 3];
     private readonly SKPaint paint = new() { Color = SKColors.White };
+    private readonly BandClipper clipper;
     private SKCanvas canvas = null!;
     private SKShader? shader;
     private SKBlendMode blend;
     private int vertexCount;
     private int indexCount;
     private int work;
+
+    public TriangleBatch() => clipper = new BandClipper(positions, texels, colors, MaxTriangles);
 
     /// <summary>Raised whenever a good amount has been drawn on the canvas.</summary>
     public event Action? InstalmentDrawn;
@@ -100,7 +104,8 @@ internal sealed class TriangleBatch : IDisposable
 
     private void Flush()
     {
-        if (indexCount > 0)
+        var triangles = clipper.Clip(indices.AsSpan(0, indexCount), Viewport, ref vertexCount);
+        if (triangles.Length > 0)
         {
             paint.Shader = shader;
             paint.BlendMode = blend;
@@ -110,7 +115,7 @@ internal sealed class TriangleBatch : IDisposable
                 positions.AsSpan(0, vertexCount),
                 shader is null ? default : texels.AsSpan(0, vertexCount),
                 colors.AsSpan(0, vertexCount),
-                indices.AsSpan(0, indexCount));
+                triangles);
             work += vertexCount + CallWork;
         }
 
