@@ -24,7 +24,8 @@ public sealed class LanguageTableTests
     [Fact]
     public void TheFontsHaveEveryCharacter()
     {
-        var texts = Translated.SelectMany(Table).Select(item => item.value).Concat(TextsOfAllScenes(Languages.English).Select(t => t.Text));
+        var texts = Translated.SelectMany(Table).Select(item => item.value)
+            .Concat(TextsOfAllScenes(Languages.English).Select(t => t.Text));
 
         Assert.DoesNotContain(texts.SelectMany(text => text.EnumerateRunes()), c => c.Value >= ' ' && !Fonts.Bundled.CanDraw(c));
     }
@@ -59,7 +60,8 @@ public sealed class LanguageTableTests
     private static IEnumerable<HeldText> Untranslated(IEnumerable<HeldText> texts)
     {
         var keys = Table(Sample).Select(item => item.key).ToHashSet();
-        return texts.Where(held => held.Text.Contains(LocalizationManager.missingTextString) || (held.IsKey && !keys.Contains(held.Text)));
+        return texts.Where(
+            held => held.Text.Contains(LocalizationManager.missingTextString) || (held.IsKey && !keys.Contains(held.Text)));
     }
 
     private static List<HeldText> TextsOfAllScenes(string language)
@@ -75,7 +77,9 @@ public sealed class LanguageTableTests
         return texts;
     }
 
-    /// <summary>Every string that a component holds once its scene has started: the keys it will look up, and what it was handed.</summary>
+    /// <summary>
+    /// Every string that a component holds once its scene has started: the keys it will look up, and what it was handed.
+    /// </summary>
     private static IEnumerable<HeldText> TextsOfScene() =>
         from component in Stage.Current.All<Component>()
         from field in FieldsOf(component.GetType())

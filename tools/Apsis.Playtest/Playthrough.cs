@@ -78,7 +78,8 @@ public sealed class Playthrough(HeadlessGame game, int seed = 1)
             Hops += pilot.Hops;
             if (Progress.CollectiblesOf(scene) < collectibles.Length)
             {
-                throw game.Failure($"The level ended with {Progress.CollectiblesOf(scene)} of {collectibles.Length} collectibles saved.");
+                throw game.Failure(
+                    $"The level ended with {Progress.CollectiblesOf(scene)} of {collectibles.Length} collectibles saved.");
             }
         }
 

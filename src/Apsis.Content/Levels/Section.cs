@@ -1,6 +1,8 @@
 namespace Apsis.Content.Levels;
 
-/// <summary>A stretch of a level with coordinates of its own. Every mechanism is an extension method that places itself in one.</summary>
+/// <summary>
+/// A stretch of a level with coordinates of its own. Every mechanism is an extension method that places itself in one.
+/// </summary>
 public sealed class Section(Level level, Vector2 origin, SceneObject parent)
 {
     public Level Level => level;
@@ -16,6 +18,8 @@ public sealed class Section(Level level, Vector2 origin, SceneObject parent)
     /// <summary>Places an empty object, on which a mechanism builds.</summary>
     public SceneObject Place(string name, Spot at) => parent.AddChild(name, ToWorld(at) - parent.Position.XY());
 
-    /// <summary>The same coordinates, but what is placed becomes a child of an object: for a puzzle that owns its rotators.</summary>
+    /// <summary>
+    /// The same coordinates, but what is placed becomes a child of an object: for a puzzle that owns its rotators.
+    /// </summary>
     public Section Below(SceneObject group) => new(level, origin, group);
 }

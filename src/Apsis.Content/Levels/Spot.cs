@@ -9,6 +9,8 @@ public readonly record struct Spot(Vector2 Point)
 
     public static implicit operator Vector2(Spot spot) => spot.Point;
 
-    /// <summary>The place at a distance from this one, in degrees counter-clockwise from east: for arcs, rings and spirals.</summary>
+    /// <summary>
+    /// The place at a distance from this one, in degrees counter-clockwise from east: for arcs, rings and spirals.
+    /// </summary>
     public Spot Towards(float angle, float distance) => Point + Maths.Direction(angle) * distance;
 }

@@ -1,6 +1,8 @@
 namespace Apsis.Platform;
 
-/// <summary>Plays one of several clips, and changes between them by name or by its bool parameters. The first plays first.</summary>
+/// <summary>
+/// Plays one of several clips, and changes between them by name or by its bool parameters. The first plays first.
+/// </summary>
 public sealed class StateAnimator(params AnimationState[] states) : Component
 {
     private readonly HashSet<string> raised = [];

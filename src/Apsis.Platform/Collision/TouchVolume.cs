@@ -11,7 +11,7 @@ public sealed class TouchVolume : Component
 
     /// <summary>The first volume on the line that runs along z from a point to a depth.</summary>
     public static TouchVolume? Cast(Vector3 from, float toZ) => Running
-        .Where(volume => volume.Contains(from.WithZ(Math.Clamp(volume.Object.Position.Z, MathF.Min(from.Z, toZ), MathF.Max(from.Z, toZ)))))
+        .Where(volume => volume.IsMetBy(from, toZ))
         .MinBy(volume => MathF.Abs(volume.Object.Position.Z - from.Z) - volume.Extent.Z);
 
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Object.Position), Extent);
@@ -19,4 +19,7 @@ public sealed class TouchVolume : Component
     protected internal override void OnEnable() => Running.Add(this);
 
     protected internal override void OnDisable() => Running.Remove(this);
+
+    private bool IsMetBy(Vector3 from, float toZ) =>
+        Contains(from.WithZ(Math.Clamp(Object.Position.Z, MathF.Min(from.Z, toZ), MathF.Max(from.Z, toZ))));
 }

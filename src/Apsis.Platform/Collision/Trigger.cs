@@ -7,7 +7,9 @@ public abstract class Trigger : Component
     private Vector2 min;
     private Vector2 max;
 
-    /// <summary>A contact needs a mover on at least one side: two fixed triggers never meet. Point queries pass over movers.</summary>
+    /// <summary>
+    /// A contact needs a mover on at least one side: two fixed triggers never meet. Point queries pass over movers.
+    /// </summary>
     public bool IsMover { get; init; }
 
     /// <summary>Decides which trigger a point query finds where several lie.</summary>

@@ -35,7 +35,8 @@ public static class Touch
     public static void Release(Vector2 at, long finger = Mouse) => Reports.Enqueue(new Report(Kind.Release, finger, at));
 
     /// <summary>Holds or lets go of the button with this <see cref="Button.Spot"/> number, if the scene has one.</summary>
-    public static void HoldSpot(int spot, bool held) => Reports.Enqueue(new Report(held ? Kind.SpotDown : Kind.SpotUp, spot, default));
+    public static void HoldSpot(int spot, bool held) =>
+        Reports.Enqueue(new Report(held ? Kind.SpotDown : Kind.SpotUp, spot, default));
 
     internal static void Reset()
     {

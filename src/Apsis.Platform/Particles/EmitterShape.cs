@@ -3,7 +3,9 @@ namespace Apsis.Platform;
 /// <summary>Where particles are born and which way they fly, in the emitter's own space.</summary>
 public sealed record EmitterShape
 {
-    /// <summary>Particles start this far out along their direction, less a random part of it up to <see cref="Thickness"/>.</summary>
+    /// <summary>
+    /// Particles start this far out along their direction, less a random part of it up to <see cref="Thickness"/>.
+    /// </summary>
     public float Radius { get; init; }
 
     /// <summary>0 uses only the rim, and 1 the whole disc.</summary>

@@ -223,12 +223,16 @@ public sealed class ParticleEmitter : Visual
         count = kept;
     }
 
-    /// <summary>Spreads the frame's births over the way the emitter came, so that a fast one leaves a stream and not beads.</summary>
+    /// <summary>
+    /// Spreads the frame's births over the way the emitter came, so that a fast one leaves a stream and not beads.
+    /// </summary>
     private void EmitSteadily(float seconds)
     {
         const float longestStride = 3;
         var position = Object.Position;
-        var back = InWorldSpace && lastPosition is { } last && Vector3.Distance(last, position) < longestStride ? last - position : default;
+        var back = InWorldSpace && lastPosition is { } last && Vector3.Distance(last, position) < longestStride
+            ? last - position
+            : default;
         lastPosition = position;
 
         float due = Rate * seconds;

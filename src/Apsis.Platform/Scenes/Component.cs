@@ -1,6 +1,8 @@
 namespace Apsis.Platform;
 
-/// <summary>A piece of behaviour on a scene object. It overrides the hooks that it needs; an exception ends only that hook.</summary>
+/// <summary>
+/// A piece of behaviour on a scene object. It overrides the hooks that it needs; an exception ends only that hook.
+/// </summary>
 public abstract class Component
 {
     private bool enabled = true;

@@ -113,6 +113,7 @@ internal static class Hooks
             (nameof(Component.OnLateFrame), LateFrames),
         ];
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic;
-        return hooks.Where(hook => type.GetMethod(hook.Name, flags)!.DeclaringType != typeof(Component)).Select(hook => hook.Roster);
+        return hooks.Where(hook => type.GetMethod(hook.Name, flags)!.DeclaringType != typeof(Component))
+            .Select(hook => hook.Roster);
     }
 }

@@ -85,7 +85,9 @@ public static class Stage
         ChangeScene();
     }
 
-    /// <summary>Scenes are built here, outside any hook, so that one that can't be built stops the game instead of hanging it.</summary>
+    /// <summary>
+    /// Scenes are built here, outside any hook, so that one that can't be built stops the game instead of hanging it.
+    /// </summary>
     internal static void ChangeScene()
     {
         if (requested is { } load)

@@ -83,13 +83,16 @@ public sealed class PathTween : Tween
     {
         float distance = float.Lerp(firstWaypoint > 0 ? waypointDistances[firstWaypoint] : 0, distances[^1], progress);
         var position = Target.Position = PointAt(distance);
-        var facing = (lookAt?.Position ?? (lookAhead is { } ahead ? PointAt(distance + ahead * distances[^1]) : position)) - position;
+        var facing =
+            (lookAt?.Position ?? (lookAhead is { } ahead ? PointAt(distance + ahead * distances[^1]) : position)) - position;
         if (facing.XY().Normalized() != Vector2.Zero)
         {
             Target.Angle = facing.XY().Angle() - facingOffset;
         }
 
-        while (reached is not null && waypointsReached < waypointDistances.Length && waypointDistances[waypointsReached] <= distance)
+        while (reached is not null
+            && waypointsReached < waypointDistances.Length
+            && waypointDistances[waypointsReached] <= distance)
         {
             Log.Guard(reached, waypointsReached++);
         }
@@ -114,6 +117,7 @@ public sealed class PathTween : Tween
         return found >= 0 ? points[found]
             : next == 0 ? points[0]
             : next == points.Count ? points[^1]
-            : Vector3.Lerp(points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+            : Vector3.Lerp(
+                points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
     }
 }

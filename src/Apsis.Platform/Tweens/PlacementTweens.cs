@@ -39,12 +39,14 @@ public static class PlacementTweens
     public static Tween RotateTo(this SceneObject o, float angle, float seconds, RotateMode mode = RotateMode.Shortest) =>
         o.RotateTo(new Vector3(0, 0, angle), seconds, mode);
 
-    public static Tween RotateTo(this SceneObject o, Vector3 angles, float seconds, RotateMode mode = RotateMode.Shortest) => mode switch
-    {
-        RotateMode.LocalAxisAdd => TurnBy(o, angles, seconds),
-        RotateMode.Beyond360 => Of(o, seconds, () => Tidy(o.EulerAngles), (from, t) => o.EulerAngles = Vector3.Lerp(from, angles, t)),
-        _ => Of(o, seconds, () => o.EulerAngles, (from, t) => o.EulerAngles = from + ShortestTurn(from, angles) * t),
-    };
+    public static Tween RotateTo(
+        this SceneObject o, Vector3 angles, float seconds, RotateMode mode = RotateMode.Shortest) => mode switch
+        {
+            RotateMode.LocalAxisAdd => TurnBy(o, angles, seconds),
+            RotateMode.Beyond360 =>
+                Of(o, seconds, () => Tidy(o.EulerAngles), (from, t) => o.EulerAngles = Vector3.Lerp(from, angles, t)),
+            _ => Of(o, seconds, () => o.EulerAngles, (from, t) => o.EulerAngles = from + ShortestTurn(from, angles) * t),
+        };
 
     /// <summary>Swells the scale by an amount and lets it swing back to rest.</summary>
     /// <param name="vibrato">Swings per second.</param>
@@ -54,19 +56,23 @@ public static class PlacementTweens
 
     /// <param name="vibrato">Jolts per second.</param>
     /// <param name="randomness">Degrees by which each jolt may stray from being opposite to the last.</param>
-    public static Tween ShakePosition(this SceneObject o, float seconds, float strength, int vibrato, float randomness, bool fadeOut) =>
+    public static Tween ShakePosition(
+        this SceneObject o, float seconds, float strength, int vibrato, float randomness, bool fadeOut) =>
         Tweens.Start(Wobble.Shake(o, Wobble.Property.Position, seconds, strength, vibrato, randomness, fadeOut));
 
     /// <inheritdoc cref="ShakePosition"/>
-    public static Tween ShakeRotation(this SceneObject o, float seconds, float strength, int vibrato, float randomness, bool fadeOut) =>
+    public static Tween ShakeRotation(
+        this SceneObject o, float seconds, float strength, int vibrato, float randomness, bool fadeOut) =>
         Tweens.Start(Wobble.Shake(o, Wobble.Property.Rotation, seconds, strength, vibrato, randomness, fadeOut));
 
     /// <inheritdoc cref="ShakePosition"/>
-    public static Tween ShakeScale(this SceneObject o, float seconds, float strength, int vibrato, float randomness, bool fadeOut) =>
+    public static Tween ShakeScale(
+        this SceneObject o, float seconds, float strength, int vibrato, float randomness, bool fadeOut) =>
         Tweens.Start(Wobble.Shake(o, Wobble.Property.Scale, seconds, strength, vibrato, randomness, fadeOut));
 
     /// <summary>Travels from where the object stands through world points, at an even speed before easing.</summary>
-    public static PathTween MoveAlong(this SceneObject o, IReadOnlyList<Vector3> waypoints, float seconds, PathShape shape = default) =>
+    public static PathTween MoveAlong(
+        this SceneObject o, IReadOnlyList<Vector3> waypoints, float seconds, PathShape shape = default) =>
         Tweens.Start(new PathTween(o, waypoints, seconds, shape));
 
     /// <summary>Adds to the rotation frame by frame, so that turns that overlap end where they would one after the other.</summary>
@@ -85,7 +91,8 @@ public static class PlacementTweens
         Of(o, seconds, () => o.Position[axis], (from, t) => o.Position = o.Position.WithElement(axis, float.Lerp(from, to, t)));
 
     private static Tween ScaleAxisTo(SceneObject o, int axis, float to, float seconds) =>
-        Of(o, seconds, () => o.LocalScale[axis], (from, t) => o.LocalScale = o.LocalScale.WithElement(axis, float.Lerp(from, to, t)));
+        Of(o, seconds, () => o.LocalScale[axis], (from, t) =>
+            o.LocalScale = o.LocalScale.WithElement(axis, float.Lerp(from, to, t)));
 
     private static Vector3 ShortestTurn(Vector3 from, Vector3 to) =>
         new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));

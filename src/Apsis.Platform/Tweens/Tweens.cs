@@ -10,7 +10,10 @@ public static class Tweens
 
     /// <summary>Tweens a plain number for as long as a component lives.</summary>
     public static Tween Number(Component owner, float from, float to, float seconds, Action<float> set) =>
-        Start(new ValueTween<float>(owner.Object, seconds, () => from, (start, t) => set(float.Lerp(start, to, t))) { Subject = owner });
+        Start(new ValueTween<float>(owner.Object, seconds, () => from, (start, t) => set(float.Lerp(start, to, t)))
+        {
+            Subject = owner,
+        });
 
     public static Sequence Sequence(SceneObject owner) => Start(new Sequence(owner));
 

@@ -31,7 +31,8 @@ internal sealed class Wobble : Tween
     public static Wobble Punch(SceneObject target, Vector3 amount, float duration, int vibrato, float elasticity) =>
         new(target, Property.Scale, duration, vibrato, (swing, left) => amount * left * (swing % 2 == 1 ? 1 : -elasticity));
 
-    public static Wobble Shake(SceneObject target, Property property, float duration, float strength, int vibrato, float randomness, bool fadeOut)
+    public static Wobble Shake(
+        SceneObject target, Property property, float duration, float strength, int vibrato, float randomness, bool fadeOut)
     {
         float angle = Chance.Between(0, 360);
         return new Wobble(target, property, duration, vibrato, (_, left) =>

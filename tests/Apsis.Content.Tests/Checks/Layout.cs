@@ -21,7 +21,9 @@ internal static class Layout
             || b.Root.Find<BakeItButton>()?.showRotator == a.Root.Parent;
     }
 
-    /// <summary>For a running level: whether any chain of hops, however lucky, leads from the start to the goal as things stand.</summary>
+    /// <summary>
+    /// For a running level: whether any chain of hops, however lucky, leads from the start to the goal as things stand.
+    /// </summary>
     public static bool GoalIsInReach()
     {
         var zones = Zone.AllOf(Stage.Current).FindAll(zone => zone.IsOpen && !zone.IsObstacle);
@@ -30,7 +32,8 @@ internal static class Layout
         for (int i = 0; i < reached.Count; i++)
         {
             var from = reached[i];
-            reached.AddRange([.. zones.Except(reached).Where(to => from.Destination is { } end ? to.Root == end : from.DistanceTo(to) < UncrossableGap)]);
+            bool IsNext(Zone to) => from.Destination is { } end ? to.Root == end : from.DistanceTo(to) < UncrossableGap;
+            reached.AddRange([.. zones.Except(reached).Where(IsNext)]);
         }
 
         var exits = Errands.All().SelectMany(errand => errand.Goals(new Orbit(reached[0], true))).Select(goal => goal.Exit);

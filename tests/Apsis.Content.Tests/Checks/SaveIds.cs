@@ -16,10 +16,12 @@ internal static class SaveIds
 
     private static IEnumerable<(string Family, object Key)> KeysOf(Component component) => component switch
     {
-        RotatorController or RotatorControllerRupturable or PickUpUnlockTargetListener or FollowPath => [ById("rotator", component)],
+        RotatorController or RotatorControllerRupturable or PickUpUnlockTargetListener or FollowPath =>
+            [ById("rotator", component)],
         Collectible or TransporterController or IntroOutroParticleManager or Bouncer or VulcanMoveController
             or RotatorIndicator or RotatorIndicatorController or RotatorMoveController or RotatorMeshController
-            or ElectricPathController or RotatorElectricItem or RotatorElectricBird or DragFollowPath => [ById("status", component)],
+            or ElectricPathController or RotatorElectricItem or RotatorElectricBird or DragFollowPath =>
+                [ById("status", component)],
         PickupBasic or PickUpUnlock => [ById("pickup", component)],
         PickUpUnlockTarget => [ById("pickup-target", component)],
         DropZone => [ById("drop-zone", component)],

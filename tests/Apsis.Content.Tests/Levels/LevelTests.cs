@@ -48,7 +48,8 @@ public sealed class LevelTests
             map.CameraArea((30, 2), (10, 10), new CameraZoomOutArea { CameraSize = 9, LockCamera = true, BossFightArea = true });
         });
 
-        foreach (var (rotator, centre, size) in new[] { (wide, new Vector2(9, 0), 12), (plain, new(18, 0), 9), (arena, new(30, 2), 9) })
+        (SceneObject, Vector2, int)[] views = [(wide, new(9, 0), 12), (plain, new(18, 0), 9), (arena, new(30, 2), 9)];
+        foreach (var (rotator, centre, size) in views)
         {
             game.Hop(rotator);
             game.Wait(8);

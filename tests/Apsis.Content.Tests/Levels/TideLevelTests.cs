@@ -11,7 +11,8 @@ public sealed class TideLevelTests
         {
             var (from, to) = (track.visualDragObject.Position.XY(), track.End.XY());
             var rail = Enumerable.Range(0, 21).Select(i => Vector2.Lerp(from, to, i / 20f));
-            Assert.DoesNotContain(rotators, other => other.Centre != to && rail.Any(at => Vector2.Distance(at, other.Centre) < 4.5f));
+            Assert.DoesNotContain(
+                rotators, other => other.Centre != to && rail.Any(at => Vector2.Distance(at, other.Centre) < 4.5f));
         }
 
         DropZone[] zones = [.. Stage.Current.All<DropZone>()];
@@ -32,11 +33,12 @@ public sealed class TideLevelTests
         using var watchdog = new Watchdog(game);
 
         // What the solo button, two zones, a track, two herons and the robot have opened.
+        Vector2[] places =
+            [new(86.5f, 3), new(105, -3), new(227.1f, 40.7f), new(285.1f, 26.2f), new(426.5f, -23), new(477, -16.1f)];
         SceneObject[][] gates =
         [
             [.. Stage.Get("SoloRotators").Children.Skip(1)],
-            .. ((Vector2[])[new(86.5f, 3), new(105, -3), new(227.1f, 40.7f), new(285.1f, 26.2f), new(426.5f, -23), new(477, -16.1f)])
-                .Select(place => (SceneObject[])[RotatorAt(place)]),
+            .. places.Select(place => (SceneObject[])[RotatorAt(place)]),
         ];
         Assert.True(Layout.GoalIsInReach());
         foreach (var gate in gates)
@@ -54,7 +56,8 @@ public sealed class TideLevelTests
     }
 
     private static SceneObject RotatorAt(Vector2 place) =>
-        Stage.Current.All<RotatorController>().Single(rotator => Vector2.Distance(rotator.Object.Position.XY(), place) < 0.1f).Object;
+        Stage.Current.All<RotatorController>()
+            .Single(rotator => Vector2.Distance(rotator.Object.Position.XY(), place) < 0.1f).Object;
 
     private static byte[] FinishedSave()
     {

@@ -40,7 +40,8 @@ public sealed class SetPieceTests
 
         game.Wait(74);
 
-        Assert.Equal([7, 22, 36, 42, 47, 52, 54, 62], launches.Where(launch => launch.Key.custom).Select(launch => launch.Value).Order());
+        Assert.Equal(
+            [7, 22, 36, 42, 47, 52, 54, 62], launches.Where(launch => launch.Key.custom).Select(launch => launch.Value).Order());
         Assert.InRange(launches.Where(launch => !launch.Key.custom).Min(launch => launch.Value), 55, 64);
     }
 

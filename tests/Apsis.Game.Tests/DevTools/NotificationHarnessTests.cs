@@ -13,7 +13,8 @@ public sealed class NotificationHarnessTests
     [InlineData("ok ok ok ok", "Tower\n        Children:\n           \"Bell\"", Rings, Listens, null)]
     [InlineData("ok ok ok ok", "/Scripts/)\n      Bell\n      Tower\n      Chapel\n      Passerby", null, null, null)]
     [InlineData(
-        "ok ok ok ok", "Part of block comment", $"// {Post}(\"A\")\n{Rings} /* {Post}(this, \"B\", more); */ {Post}", Listens, null)]
+        "ok ok ok ok", "Part of block comment",
+        $"// {Post}(\"A\")\n{Rings} /* {Post}(this, \"B\", more); */ {Post}", Listens, null)]
     [InlineData("FAILED ok ok ok", "'Bell' has these parents: Tower & Chapel", Rings, Listens, null, "")]
     [InlineData("ok FAILED ok ok", "(Tower & Passerby) (There should be one observer!)\n##  - ...further", Rings, Listens, Listens)]
     [InlineData("ok FAILED ok ok", "'OnBell_Rang' has no children.", Rings, null, Listens)]
@@ -22,7 +23,8 @@ public sealed class NotificationHarnessTests
     [InlineData("ok ok FAILED ok", "doesn't start with 'On': Chime", $"{Post}(\"Chime\")", $"{Observe}(\"Chime\")", null)]
     [InlineData("ok ok FAILED FAILED", "does not contain an EventDescription",
         $"{Post}(\"OnBell_\")", $"{Observe}(\"OnBell_\")", null)]
-    [InlineData("ok ok ok FAILED", "'OnBell_Fell' in observer Tower", $"{Post}(\"OnBell_Fell\")", $"{Observe}(\"OnBell_Fell\")", null)]
+    [InlineData(
+        "ok ok ok FAILED", "'OnBell_Fell' in observer Tower", $"{Post}(\"OnBell_Fell\")", $"{Observe}(\"OnBell_Fell\")", null)]
     [InlineData("ok FAILED", "## EXCEPTION: A test generated an exception.", null, Listens, null)]
     public void TheFourRulesJudgeTheSourcesOnceInTheTwentiethFrame(
         string verdicts, string said, string? bell, string? tower, string? passerby, string? chapel = null)

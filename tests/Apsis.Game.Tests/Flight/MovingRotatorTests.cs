@@ -22,7 +22,10 @@ public sealed class MovingRotatorTests
             float before = wheel.GetChild(ObjectNames.RotatorSprite).Angle;
             game.Step();
             Assert.InRange(Vector2.Distance(place, wheel.Position.XY()), 0, 0.05f);
-            Assert.Equal(spin * 360 / 2.826f, Maths.DeltaAngle(before, wheel.GetChild(ObjectNames.RotatorSprite).Angle) / Clock.FrameTime, tolerance: 1f);
+            Assert.Equal(
+                spin * 360 / 2.826f,
+                Maths.DeltaAngle(before, wheel.GetChild(ObjectNames.RotatorSprite).Angle) / Clock.FrameTime,
+                tolerance: 1f);
         }
     }
 

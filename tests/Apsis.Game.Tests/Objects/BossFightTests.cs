@@ -7,7 +7,8 @@ public sealed class BossFightTests
 {
     private static BossFightScript Fight => Stage.Find<BossFightScript>()!;
 
-    private static SceneObject Gate => Stage.Current.All<TransporterController>().Single(t => t.Object.Name == ObjectNames.BossTransporter).Object;
+    private static SceneObject Gate =>
+        Stage.Current.All<TransporterController>().Single(t => t.Object.Name == ObjectNames.BossTransporter).Object;
 
     private static SceneObject Exit => Stage.FindWithTag(Tags.LevelGoal)!;
 

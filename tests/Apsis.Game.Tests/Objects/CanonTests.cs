@@ -36,7 +36,8 @@ public sealed class CanonTests
         game.Wait(1);
         var aims = Shots(game, seconds: 16).ConvertAll(shot => shot.Aim);
         Assert.InRange(aims.Count, 9, 15);
-        Assert.All(aims.Zip(aims.Skip(1), (a, b) => Maths.DeltaAngle(a, b)), step => Assert.Equal(counterClockwise ? 45 : -45, step));
+        Assert.All(
+            aims.Zip(aims.Skip(1), (a, b) => Maths.DeltaAngle(a, b)), step => Assert.Equal(counterClockwise ? 45 : -45, step));
 
         game.Hop(start);
         game.Wait(2);

@@ -39,7 +39,8 @@ public sealed class DoughTests
         Assert.Equal((Starfish, Rocket), (left.myColorGroup, left.target));
 
         // The button's wave is the only ring that grows wider than a rotator's zone.
-        game.WaitUntil(() => Stage.Current.All<DrawCircle>().Any(ring => ring.IsRunning && ring.Object.Get<LineStrip>().PointCount > 0
+        game.WaitUntil(() => Stage.Current.All<DrawCircle>().Any(ring => ring.IsRunning
+            && ring.Object.Get<LineStrip>().PointCount > 0
             && Vector3.Distance(ring.Object.Get<LineStrip>().Points[0], Button.Object.Position) is > 2.2f and < 2.6f), 3);
     }
 
@@ -51,7 +52,8 @@ public sealed class DoughTests
         {
             first.WaitUntil(() => Button.IsOffered, 15);
             first.Wait(1.5f);
-            Assert.DoesNotContain(Stage.Current.Roots, root => root is { Name: "SlotDough" or "SolidCircle", IsActive: true, Position.X: > 22 });
+            Assert.DoesNotContain(
+                Stage.Current.Roots, root => root is { Name: "SlotDough" or "SolidCircle", IsActive: true, Position.X: > 22 });
             save = first.Close();
         }
 

@@ -21,7 +21,9 @@ public sealed class PickupTests
         int trail = InPlace - 1;
         game.Hop(next);
         game.Wait(3);
-        Assert.Equal((1, trail, trail), (InPlace, PickupController.instance.getBasicPickupCount(), PickupController.instance.getpickedUpBasicHUD()));
+        Assert.Equal(
+            (1, trail, trail),
+            (InPlace, PickupController.instance.getBasicPickupCount(), PickupController.instance.getpickedUpBasicHUD()));
 
         using var again = Fly(Map, game.Close());
         Assert.Equal(1, InPlace);

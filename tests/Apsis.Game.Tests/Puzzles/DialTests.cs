@@ -16,7 +16,8 @@ public sealed class DialTests
     [InlineData(0, 270, true, null, true, new[] { 315, 270 })]
     [InlineData(0, 65, false, 45, true, new[] { 20, 65 })]
     [InlineData(90, 340, true, 0, true, new[] { 45, 25, 340 })]
-    public void APointerStepsWithTheOrbitUntilItsMark(int from, int to, bool reversed, int? block, bool counterClockwise, int[] expected)
+    public void APointerStepsWithTheOrbitUntilItsMark(
+        int from, int to, bool reversed, int? block, bool counterClockwise, int[] expected)
     {
         using var game = Fly(map =>
         {
@@ -89,7 +90,8 @@ public sealed class DialTests
     [Fact]
     public void ABlockThatCatchesBothWaysIsFoundOut()
     {
-        using var game = Fly(map => first = new Dials(map, map.HiddenRotator((16, 0), Color2)).Add((6, 0), from: 0, to: 155, block: 135));
+        using var game = Fly(
+            map => first = new Dials(map, map.HiddenRotator((16, 0), Color2)).Add((6, 0), from: 0, to: 155, block: 135));
         Assert.Equal([25, 70, 115, 160, 205, 250, 295, 340], DeadEnds(PointerOf(first)).Order());
     }
 
@@ -105,7 +107,9 @@ public sealed class DialTests
             List<int> angles = [angle];
             for (int i = 0; i < angles.Count; i++)
             {
-                int[] next = pointer.IsEnd(angles[i]) ? [] : [pointer.AngleAfter(angles[i], true), pointer.AngleAfter(angles[i], false)];
+                int[] next = pointer.IsEnd(angles[i])
+                    ? []
+                    : [pointer.AngleAfter(angles[i], true), pointer.AngleAfter(angles[i], false)];
                 angles.AddRange([.. next.Except(angles)]);
             }
 

@@ -52,7 +52,8 @@ public sealed class PickupTargetTests
         }
     }
 
-    private int FilledSlots() => cage.AllInChildren<PickupHolder>().Count(slot => slot.Object.Get<SpriteView>().Sprite == slot.ActiveSprite);
+    private int FilledSlots() =>
+        cage.AllInChildren<PickupHolder>().Count(slot => slot.Object.Get<SpriteView>().Sprite == slot.ActiveSprite);
 
     private void Map(Section map)
     {

@@ -54,7 +54,8 @@ public sealed class SequenceTests
         void Map(Section map) => Kite(map, members => map.OrderedSequence((20, 2), Color3, members));
         using var game = Fly(Map);
         game.Wait(5);
-        (SceneObject Entered, SceneObject Next)[] route = [(b, a), (a, b), (c, a), (a, b), (b, c), (a, b), (start, a), (a, b), (b, c)];
+        (SceneObject Entered, SceneObject Next)[] route =
+            [(b, a), (a, b), (c, a), (a, b), (b, c), (a, b), (start, a), (a, b), (b, c)];
         foreach (var (entered, next) in route)
         {
             game.Hop(entered);

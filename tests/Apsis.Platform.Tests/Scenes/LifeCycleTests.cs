@@ -66,7 +66,8 @@ public sealed class LifeCycleTests
     {
         using var game = HeadlessGame.Of(scene =>
         {
-            scene.Add("a").With(new Probe([]) { OnHook = hook => _ = hook == "frame" ? throw new InvalidOperationException("boom") : 0 });
+            scene.Add("a")
+                .With(new Probe([]) { OnHook = hook => _ = hook == "frame" ? throw new InvalidOperationException("boom") : 0 });
             scene.Add("b").With(new Probe(heard));
         });
         Assert.Contains("boom", Assert.Throws<PlaytestFailure>(() => game.Step()).Message);
@@ -130,7 +131,8 @@ public sealed class LifeCycleTests
     {
         using var game = HeadlessGame.Of(scene =>
         {
-            scene.Add("mover").With(new CircleTrigger(1) { IsMover = true }, new Trail(), new ParticleEmitter("common/dot") { Rate = 300 });
+            scene.Add("mover")
+                .With(new CircleTrigger(1) { IsMover = true }, new Trail(), new ParticleEmitter("common/dot") { Rate = 300 });
             scene.Add("zone").With(new BoxTrigger(3, 3));
         });
         Stage.Get("mover").MoveAlong([new(5, 0, 0), new(0, 5, 0)], 1, PathShape.CatmullRom).Mirrored();

@@ -84,19 +84,25 @@ public sealed class Chart
     {
         var around = Array.FindAll(cameraAreas, area => area.Object.Get<Trigger>().DistanceTo(place) <= 0);
         var settings = GameSettings.instance;
-        float rayLength = around.Any(area => area.BossFightArea) ? settings.GetBossFightRayCastLength() : settings.getRayCastLength();
+        float rayLength = around.Any(area => area.BossFightArea)
+            ? settings.GetBossFightRayCastLength()
+            : settings.getRayCastLength();
         float viewSize = around.Min(area => (float?)area.CameraSize) ?? CameraController.NormalSize;
         return (rayLength + ReachBeyondRays, new Vector2(Display.Aspect, 1) * viewSize - new Vector2(ViewMargin));
     }
 
-    private static int Fold(int hash, Zone zone) => HashCode.Combine(hash, zone.Root.Id, zone.CanBeAimedAt, zone.Moves ? default : zone.Centre);
+    private static int Fold(int hash, Zone zone) =>
+        HashCode.Combine(hash, zone.Root.Id, zone.CanBeAimedAt, zone.Moves ? default : zone.Centre);
 
     private static IEnumerable<Hop> Between(Zone home, Zone to, Zone[] near, float reach, Vector2 sight) =>
         from origin in home.Places
         from target in to.Places
         where Vector2.Distance(origin, target) is > 2 * Orbit.Radius and var distance && distance <= reach
         where Vector2.LessThanAll(Vector2.Abs(target - origin), sight)
-        let inTheWay = near.Where(zone => zone != to && !zone.Moves).Select(zone => (zone, zone.Centre)).Append((to, target)).ToArray()
+        let inTheWay = near.Where(zone => zone != to && !zone.Moves)
+            .Select(zone => (zone, zone.Centre))
+            .Append((to, target))
+            .ToArray()
         from counterClockwise in (bool[])[true, false]
         from offset in AimOffsets
         let hop = AlongTangent(new Orbit(home, counterClockwise), origin, target, offset * to.Radius, inTheWay)
@@ -107,7 +113,8 @@ public sealed class Chart
     private static Hop? AlongTangent(Orbit from, Vector2 origin, Vector2 target, float offset, (Zone, Vector2)[] inTheWay)
     {
         float turn = from.CounterClockwise ? 1 : -1;
-        float lean = MathF.Asin(Math.Clamp((Orbit.Radius - offset) / Vector2.Distance(origin, target), -1, 1)) * Maths.DegreesPerRadian;
+        float sine = Math.Clamp((Orbit.Radius - offset) / Vector2.Distance(origin, target), -1, 1);
+        float lean = MathF.Asin(sine) * Maths.DegreesPerRadian;
         float heading = (target - origin).Angle() + turn * lean;
         return Fly(from, origin + Orbit.Radius * Maths.Direction(heading - turn * 90), Maths.Direction(heading), inTheWay);
     }

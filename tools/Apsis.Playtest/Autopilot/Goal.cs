@@ -34,7 +34,8 @@ public sealed record Goal(string What)
         new($"hop from {Describe(from)} to {Describe(to)}") { IsMetBy = hop => hop.From.Rotator == from && hop.To.Rotator == to };
 
     /// <summary>Flies into an obstacle.</summary>
-    public static Goal Strike(Trigger obstacle) => new($"strike {Describe(obstacle.Object)}") { IsMetBy = hop => hop.To.Zone.Trigger == obstacle };
+    public static Goal Strike(Trigger obstacle) =>
+        new($"strike {Describe(obstacle.Object)}") { IsMetBy = hop => hop.To.Zone.Trigger == obstacle };
 
     /// <summary>Brushes a trigger in flight or in orbit.</summary>
     /// <param name="reach">How near the middle of the rocket must come to the trigger's edge.</param>
@@ -67,12 +68,14 @@ public sealed record Goal(string What)
         var sight = Camera.Main.ViewSize / 2 - new Vector2(1.5f);
         return new Goal(what)
         {
-            IsMetIn = orbit => !orbit.Zone.Moves && places.All(place => Vector2.LessThanAll(Vector2.Abs(place - orbit.Zone.Centre), sight)),
+            IsMetIn = orbit =>
+                !orbit.Zone.Moves && places.All(place => Vector2.LessThanAll(Vector2.Abs(place - orbit.Zone.Centre), sight)),
             Act = act,
         };
     }
 
-    private static Vector2 NearestOnOrbit(Vector2 centre, Vector2 place) => centre + Orbit.Radius * Maths.Direction((place - centre).Angle());
+    private static Vector2 NearestOnOrbit(Vector2 centre, Vector2 place) =>
+        centre + Orbit.Radius * Maths.Direction((place - centre).Angle());
 
     private static bool Matches(Orbit orbit, SceneObject rotator, bool? counterClockwise) =>
         orbit.Rotator == rotator && (counterClockwise ?? orbit.CounterClockwise) == orbit.CounterClockwise;

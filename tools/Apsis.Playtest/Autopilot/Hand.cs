@@ -27,7 +27,8 @@ public sealed class Hand(HeadlessGame game)
     }
 
     private static bool IsFree(Vector2 screen) =>
-        Button.At(screen) is null && Contacts.At(Camera.Main.ScreenToWorld(screen))?.Object.Tag is not (Tags.IngameTouchObject or Tags.ScanBlocker);
+        Button.At(screen) is null
+            && Contacts.At(Camera.Main.ScreenToWorld(screen))?.Object.Tag is not (Tags.IngameTouchObject or Tags.ScanBlocker);
 
     private static Vector2 OnScreen(Vector2 world) =>
         Vector2.Clamp(Camera.Main.WorldToScreen(world.WithZ(0)).XY(), Vector2.Zero, Display.Size);

@@ -5,7 +5,8 @@ namespace Apsis.Playtest;
 public sealed record Hop(Orbit From, Orbit To, Vector2 Start, Vector2 End)
 {
     /// <summary>The point of the flight that comes nearest to another.</summary>
-    public Vector2 NearestTo(Vector2 point) => Maths.Lerp(Start, End, Vector2.Dot(point - Start, End - Start) / (End - Start).LengthSquared());
+    public Vector2 NearestTo(Vector2 point) =>
+        Maths.Lerp(Start, End, Vector2.Dot(point - Start, End - Start) / (End - Start).LengthSquared());
 
     public override string ToString() => $"{From} -> {To}";
 }

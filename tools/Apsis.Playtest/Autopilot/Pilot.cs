@@ -1,9 +1,12 @@
+using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
 
 namespace Apsis.Playtest;
 
-/// <summary>Flies the running level from whatever state it is in. It reads the scene, and acts only through its <see cref="Hand"/>.</summary>
+/// <summary>
+/// Flies the running level from whatever state it is in. It reads the scene, and acts only through its <see cref="Hand"/>.
+/// </summary>
 public sealed class Pilot
 {
     private const float QuickestReaction = 0.2f;
@@ -12,7 +15,9 @@ public sealed class Pilot
     /// <summary>How often it looks around again while it circles.</summary>
     private const float ThinkSeconds = 1;
 
-    /// <summary>How long it waits for a hop before it tries another way: about three laps, or a moving rotator's round trip.</summary>
+    /// <summary>
+    /// How long it waits for a hop before it tries another way: about three laps, or a moving rotator's round trip.
+    /// </summary>
     private const float Patience = 11;
     private const float PatienceWithMovers = 120;
     private const float LongestIdle = 40;
@@ -46,7 +51,9 @@ public sealed class Pilot
 
     /// <summary>Null while the rocket is in flight or held still.</summary>
     public Orbit? CurrentOrbit =>
-        body.isInfluence && PathControl.instance.pathInfluenceCurrent is { } held && chart.ZoneOf(held.Rotator()) is { IsObstacle: false } zone
+        body.isInfluence
+            && PathControl.instance.pathInfluenceCurrent is { } held
+            && chart.ZoneOf(held.Rotator()) is { IsObstacle: false } zone
             ? new Orbit(zone, rocket.rotationDir)
             : null;
 
@@ -84,12 +91,15 @@ public sealed class Pilot
 
             Goal[] goals = [.. goalsIn(orbit)];
             var plan = PlanFor(goals, orbit);
-            (progress, progressedAt) = Progress.Signature() is var now && now != progress ? (now, Clock.Now) : (progress, progressedAt);
+            (progress, progressedAt) = Progress.Signature() is var now && now != progress
+                ? (now, Clock.Now)
+                : (progress, progressedAt);
             busyAt = plan is null ? busyAt : Clock.Now;
             if (Clock.Now - busyAt > LongestIdle || Clock.Now - progressedAt > LongestWithoutProgress)
             {
                 string trouble = plan is null ? "No way leads" : "It gets no nearer";
-                throw game.Failure($"{trouble} from {orbit} to any of: {string.Join("; ", (plan?.Goals ?? goals).Select(goal => goal.What))}.");
+                throw game.Failure(
+                    $"{trouble} from {orbit} to any of: {string.Join("; ", (plan?.Goals ?? goals).Select(goal => goal.What))}.");
             }
 
             if (plan?.NextHopFrom(orbit) is not { } planned)

@@ -6,7 +6,8 @@ namespace Apsis.Playtest;
 public static class Progress
 {
     /// <summary>How many collectibles the saved state holds for a scene.</summary>
-    public static int CollectiblesOf(int sceneIndex) => RecordOf(sceneIndex).levelCollectibles.DistinctBy(taken => taken.id).Count();
+    public static int CollectiblesOf(int sceneIndex) =>
+        RecordOf(sceneIndex).levelCollectibles.DistinctBy(taken => taken.id).Count();
 
     /// <summary>A number that changes whenever a puzzle, pickup or collectible record of the current level does.</summary>
     public static int Signature()

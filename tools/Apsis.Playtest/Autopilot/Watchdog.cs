@@ -47,9 +47,12 @@ public sealed class Watchdog : IDisposable
         if (secondsAdrift > LongestFlight || secondsCarried > LongestRide)
         {
             var last = PathControl.instance.lastRotator?.Rotator();
-            throw game.Failure($"The rocket is {(body.isInfluence ? "lost" : "stopped")} at {body.Object.Position:0.#}; it last left {last} at {last?.Position:0.#}.");
+            string state = body.isInfluence ? "lost" : "stopped";
+            throw game.Failure(
+                $"The rocket is {state} at {body.Object.Position:0.#}; it last left {last} at {last?.Position:0.#}.");
         }
     }
 
-    private bool Holds(IPhysicalObjectInfluencer attachment) => attachment.Object.Get<Trigger>().DistanceTo(body.Object.Position.XY()) < 1;
+    private bool Holds(IPhysicalObjectInfluencer attachment) =>
+        attachment.Object.Get<Trigger>().DistanceTo(body.Object.Position.XY()) < 1;
 }

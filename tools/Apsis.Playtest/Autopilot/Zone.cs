@@ -1,3 +1,4 @@
+using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using Apsis.Game.Objects;
@@ -14,7 +15,9 @@ public sealed class Zone
         Trigger = influencer.Object.Get<Trigger>();
         Root = influencer.Rotator();
         IsObstacle = influencer.Object.Find<PhysicalInfluence_Rotator>() is null;
-        Track = Root.Parent?.Find<IMovingRotator>() is null ? [] : Sample(Root.Parent.GetChild(ObjectNames.Path).Get<PathController>());
+        Track = Root.Parent?.Find<IMovingRotator>() is null
+            ? []
+            : Sample(Root.Parent.GetChild(ObjectNames.Path).Get<PathController>());
     }
 
     public SceneObject Root { get; }
@@ -37,13 +40,15 @@ public sealed class Zone
 
     public Vector2 Centre => Trigger.Object.Position.XY();
 
-    public float Radius => IsObstacle ? ((CircleTrigger)Trigger).Radius * Trigger.Object.WorldScale.X : PhysicalInfluence_Rotator.ZoneRadius;
+    public float Radius =>
+        IsObstacle ? ((CircleTrigger)Trigger).Radius * Trigger.Object.WorldScale.X : PhysicalInfluence_Rotator.ZoneRadius;
 
     /// <summary>The rotator to which a transporter leads.</summary>
     public SceneObject? Destination => Root.Find<TransporterController>()?.transporterEnd;
 
     /// <summary>Every zone of a scene, open or not.</summary>
-    public static List<Zone> AllOf(Scene scene) => [.. scene.All<PhysicalInfluenceController>().Where(ActsOnRocket).Select(i => new Zone(i))];
+    public static List<Zone> AllOf(Scene scene) =>
+        [.. scene.All<PhysicalInfluenceController>().Where(ActsOnRocket).Select(i => new Zone(i))];
 
     /// <summary>The nearest that the two centres ever come.</summary>
     public float DistanceTo(Zone other) => Moves || other.Moves

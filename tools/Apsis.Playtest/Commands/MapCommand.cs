@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Apsis.Playtest;
 
-/// <summary>Draws a whole level as it opens, one section under another, with the hops that are possible and its hidden rotators.</summary>
+/// <summary>
+/// Draws a whole level as it opens, one section under another, with the hops that are possible and its hidden rotators.
+/// </summary>
 public static class MapCommand
 {
     private const float PixelsPerUnit = 14;
@@ -43,7 +45,8 @@ public static class MapCommand
 
         using var png = map.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
-        return $"{sections.Count} sections, {chart.Zones.Count(zone => !zone.IsObstacle)} rotators, {hidden.Length} of them hidden: {file}";
+        int rotators = chart.Zones.Count(zone => !zone.IsObstacle);
+        return $"{sections.Count} sections, {rotators} rotators, {hidden.Length} of them hidden: {file}";
     }
 
     private static int Pixels(float units) => (int)(units * PixelsPerUnit);
@@ -55,7 +58,9 @@ public static class MapCommand
         Camera.Main.LayerMask = ~0;
         foreach (var visual in Stage.Current.All<Visual>())
         {
-            visual.Enabled &= !visual.IsOnScreenCanvas && visual.DrawLayer != DrawLayers.Sky && visual.Object.Root != Camera.Main.Object;
+            visual.Enabled &= !visual.IsOnScreenCanvas
+                && visual.DrawLayer != DrawLayers.Sky
+                && visual.Object.Root != Camera.Main.Object;
         }
     }
 
@@ -95,8 +100,15 @@ public static class MapCommand
         canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
         canvas.Translate(-section.Left, -section.Bottom);
 
-        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.07f, Color = SKColors.White.WithAlpha(28) };
-        foreach (var (from, to) in chart.Hops.Select(hop => (hop.From.Zone, hop.To.Zone)).Distinct().Where(pair => !pair.Item2.IsObstacle))
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 0.07f,
+            Color = SKColors.White.WithAlpha(28),
+        };
+        var links = chart.Hops.Where(hop => !hop.To.Zone.IsObstacle).Select(hop => (hop.From.Zone, hop.To.Zone));
+        foreach (var (from, to) in links.Distinct())
         {
             canvas.DrawLine(from.Centre.X, from.Centre.Y, to.Centre.X, to.Centre.Y, pen);
         }

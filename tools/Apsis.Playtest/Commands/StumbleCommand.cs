@@ -3,13 +3,17 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Playtest;
 
-/// <summary>Finishes a level, and then again as the game menu would open it, by good and bad play in turns and with many restarts.</summary>
+/// <summary>
+/// Finishes a level, and then again as the game menu would open it, by good and bad play in turns and with many restarts.
+/// </summary>
 public static class StumbleCommand
 {
     private const float LongestTurn = 40;
     private const int TurnsPerVisit = 6;
 
-    /// <summary>Now and then the autopilot must finish from where it is, so that a lock fails the run even if a restart would undo it.</summary>
+    /// <summary>
+    /// Now and then the autopilot must finish from where it is, so that a lock fails the run even if a restart would undo it.
+    /// </summary>
     private const int VisitsPerRescue = 6;
 
     private static bool HasEnded => GamePlayController.instance.isLevelEnded;

@@ -42,7 +42,8 @@ public sealed class HeadlessGame : IDisposable
     /// <param name="save">The bytes of the save file to start from; without them, a first start.</param>
     /// <param name="build">A scene to run in place of the one with this index.</param>
     public static HeadlessGame StartAt(
-        int buildIndex, int seed = 1, string? language = null, byte[]? save = null, Action<Scene>? build = null, ISpeaker? speaker = null)
+        int buildIndex, int seed = 1, string? language = null, byte[]? save = null,
+        Action<Scene>? build = null, ISpeaker? speaker = null)
     {
         SceneDefinition[] scenes = [.. BuildList.Scenes];
         scenes[buildIndex] = scenes[buildIndex] with { Build = build ?? scenes[buildIndex].Build };
@@ -159,7 +160,9 @@ public sealed class HeadlessGame : IDisposable
     {
         Runtime.Pause(true);
         Dispose();
-        return errors.Count > 0 ? throw Failure($"An error was logged: {errors[0]}") : ReadSave() ?? throw Failure("Nothing was saved.");
+        return errors.Count > 0
+            ? throw Failure($"An error was logged: {errors[0]}")
+            : ReadSave() ?? throw Failure("Nothing was saved.");
     }
 
     public void Screenshot(string path, int width = Display.Width) => Screenshots.Save(path, width);

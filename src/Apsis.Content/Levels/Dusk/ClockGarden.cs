@@ -4,7 +4,9 @@ using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>Dusk's first section: dials, which any orbit solves sooner or later, and then rings, which only one direction does.</summary>
+/// <summary>
+/// Dusk's first section: dials, which any orbit solves sooner or later, and then rings, which only one direction does.
+/// </summary>
 internal static class ClockGarden
 {
     public static Leg Lay(Section map)

@@ -3,7 +3,9 @@ using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>The second level, where the direction of an orbit matters. Its sections lie one above the other: east, west, and east again.</summary>
+/// <summary>
+/// The second level, where the direction of an orbit matters. Its sections lie one above the other: east, west, and east again.
+/// </summary>
 public static class DuskLevel
 {
     public static void Build(Scene scene)

@@ -46,7 +46,8 @@ internal static class Ferries
         var tinderbox = map.Rotator((-107, 8), Color5);
         map.Fire(on: tinderbox, seconds: 6);
         map.Fuse(
-            (-107.3, 1.5), (-109.5, 1.3), (-111.5, 2.1), (-113.3, 3), (-115.5, 3), (-117.6, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
+            (-107.3, 1.5), (-109.5, 1.3), (-111.5, 2.1), (-113.3, 3), (-115.5, 3),
+            (-117.6, 2.3), (-119.4, 1), (-121.4, -0.2), (-123.7, -0.8));
         Spot nest = (-131, 0);
         for (int i = 0; i < WreathBrambles; i++)
         {
@@ -69,7 +70,9 @@ internal static class Ferries
         return new Leg(map, arrival, tinderbox);
     }
 
-    /// <summary>It watches the last rotator but one, and is startled by the hop to the last. No view reaches its hiding place.</summary>
+    /// <summary>
+    /// It watches the last rotator but one, and is startled by the hop to the last. No view reaches its hiding place.
+    /// </summary>
     private static void AddRobot(Section map, Spot at)
     {
         const float scale = 0.75f;

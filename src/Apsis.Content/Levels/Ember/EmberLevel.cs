@@ -3,7 +3,9 @@ using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>The first level, a garden in three terraces. Ordered sequences are pink, timed ones turquoise, and plain stars gold.</summary>
+/// <summary>
+/// The first level, a garden in three terraces. Ordered sequences are pink, timed ones turquoise, and plain stars gold.
+/// </summary>
 public static class EmberLevel
 {
     public static void Build(Scene scene)

@@ -6,7 +6,9 @@ namespace Apsis.Content.Levels;
 /// <summary>The last level: through the robot's own works to the fight with it.</summary>
 public static class ForgeLevel
 {
-    /// <summary>The whole level lies this deep because the robot of the opening sinks to a fixed place, just below the view.</summary>
+    /// <summary>
+    /// The whole level lies this deep because the robot of the opening sinks to a fixed place, just below the view.
+    /// </summary>
     private const float Depth = -1240;
 
     public static void Build(Scene scene)

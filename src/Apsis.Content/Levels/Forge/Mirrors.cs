@@ -19,7 +19,8 @@ internal static class Mirrors
         // A race round a thistle.
         map.TimedSequence(
             (56, 1), Color4, seconds: 15,
-            map.Rotator((34, 1), Color4), map.Rotator((40.5, 6), Color4), map.Rotator((47, 1), Color4), map.Rotator((40.5, -4), Color4));
+            map.Rotator((34, 1), Color4), map.Rotator((40.5, 6), Color4),
+            map.Rotator((47, 1), Color4), map.Rotator((40.5, -4), Color4));
         map.Thistle((40.5, 1), size: 1.5f);
 
         // One machine, two uses: the upper plate sends the shot up to a collectible, or down to the lower plate and the way on.

@@ -1,11 +1,14 @@
 using Apsis.Content.Prefabs;
 using Apsis.Game.Core;
+using Apsis.Game.Flight;
 using Apsis.Game.Scenes;
 using static Apsis.Game.Core.ColorGroup;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>The first flight: a wavering trail of five stars that teaches the press, then a constellation shaped like a butterfly.</summary>
+/// <summary>
+/// The first flight: a wavering trail of five stars that teaches the press, then a constellation shaped like a butterfly.
+/// </summary>
 public static class IntroLevel
 {
     public static void Build(Scene scene)

@@ -4,7 +4,9 @@ using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>The shots before play: the game's name over the garden left behind, then the rocket close up, following its light.</summary>
+/// <summary>
+/// The shots before play: the game's name over the garden left behind, then the rocket close up, following its light.
+/// </summary>
 internal static class IntroOpening
 {
     private const float WorldRadius = 36;

@@ -6,7 +6,9 @@ using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>Where the view comes to rest after the intro's goal: the title, the begin prompt, and the robot waiting in the wings.</summary>
+/// <summary>
+/// Where the view comes to rest after the intro's goal: the title, the begin prompt, and the robot waiting in the wings.
+/// </summary>
 internal static class IntroTitle
 {
     private static readonly Vector2 Centre = RotatorGoalController.TitleCentre;
@@ -18,7 +20,7 @@ internal static class IntroTitle
         var logo = title.AddChild("Logo", new Vector2(0, 1.7f)).With(
             new SpriteView("logo/wordmark") { Order = 1 },
             new IntroShowLogoText { waitTime = 3.5f, fadeInTime = 4 });
-        var halo = logo.AddChild("Halo").With(new Image("common/glow") { Color = Color.Hex(0xe0708c, 0.4f) }, new CanvasIntroLogo()).Scaled(16);
+        logo.AddChild("Halo").Scaled(16).With(new Image("common/glow") { Color = Color.Hex(0xe0708c, 0.4f) }, new CanvasIntroLogo());
 
         title.AddChild("Subtitle", new Vector2(0, -0.55f)).With(
             new Label
@@ -35,7 +37,8 @@ internal static class IntroTitle
             new SpriteView { Order = 1 },
             new BeginText { sprites = [.. Languages.All.Select(code => Sprite.Load($"begin/{code.ToLowerInvariant()}"))] });
 
-        var robot = new Robot(ObjectNames.IntroRobot, Centre + new Vector2(13, -1.4f), DrawLayers.Foreground, scale: 0.72f, butterflies: 2);
+        var robot = new Robot(
+            ObjectNames.IntroRobot, Centre + new Vector2(13, -1.4f), DrawLayers.Foreground, scale: 0.72f, butterflies: 2);
         scene.Add(robot.Root).Add(new RobotIntro());
         var aboveTheStar = logo.AddChild("AboveTheStar", new Vector2(2.2f, 1.5f));
         scene.Add(robot.Prey(scale: 0.36f)).With(

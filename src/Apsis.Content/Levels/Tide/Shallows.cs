@@ -21,7 +21,8 @@ internal static class Shallows
         map.DoughLoop(Bun, seconds: 8, Around((52.5, 6.3), radius: 2.4f, corners: 8));
         map.Rotator((61, 2), Color13);
         map.Rotator((60, -5), Color6);
-        map.DoughLoop(Bun, seconds: 10, (60, -5.6), (57.5, -3.6), (54.5, -4), (51.5, -7.6), (51.5, -3.6), (54.5, -7.2), (57.5, -7.6));
+        map.DoughLoop(
+            Bun, seconds: 10, (60, -5.6), (57.5, -3.6), (54.5, -4), (51.5, -7.6), (51.5, -3.6), (54.5, -7.2), (57.5, -7.6));
         map.Rotator((71, 3), Color10);
         map.Rotator((78.5, -1.5), Color4);
         var bridge = map.DropZone((76, 3), Bun, slots: 2, reveals: (86.5, 3), Color1);

@@ -38,7 +38,8 @@ internal static class Constellation
         var figure = scene.Add("Figure");
         var triggers = scene.Add(ObjectNames.GameMenuTriggers);
         var buttons = triggers.AddChild(ObjectNames.MenuItems);
-        var icons = Screen.AddCanvas(scene, "Collectibles").With(new SceneMenuCollectiblesLayout { MenuTriggers = buttons.Children });
+        var icons = Screen.AddCanvas(scene, "Collectibles")
+            .With(new SceneMenuCollectiblesLayout { MenuTriggers = buttons.Children });
         AddWings(figure, camera.ScreenToWorld(Middle));
         foreach (var (index, star) in Stars.Index())
         {
@@ -82,7 +83,8 @@ internal static class Constellation
         var button = buttons.AddChild(star.Emblem, at).With(
             trigger, new Button { Size = new Vector2(0.75f), Clicked = trigger.GoToScene });
         button.AddChild("Anchor").Position = star.OnScreen.WithZ(0);
-        var emblem = button.AddChild(ObjectNames.MenuItemButton).AddChild("Emblem").Scaled(PixelScale * (star.IsLarge || star.Collectibles > 0 ? 1.04f : 0.88f));
+        var emblem = button.AddChild(ObjectNames.MenuItemButton).AddChild("Emblem")
+            .Scaled(PixelScale * (star.IsLarge || star.Collectibles > 0 ? 1.04f : 0.88f));
         emblem.Add(new SpriteView($"menu/{star.Emblem}") { DrawLayer = DrawLayers.UI, Order = AboveLines });
     }
 

@@ -16,7 +16,12 @@ internal static class MotionExhibits
         var plane = gallery.Showcase($"{nameof(CameraMiddleEffect)}, ...Rotate");
         plane.LocalScale = new Vector3(40, 30, 1);
         plane.With(
-            new MeshView { Mesh = Mesh.Quad(0.1f, 0.1f), Sprite = Sprite.Load(Butterfly.Picture), TextureTiling = new Vector2(3, 2) },
+            new MeshView
+            {
+                Mesh = Mesh.Quad(0.1f, 0.1f),
+                Sprite = Sprite.Load(Butterfly.Picture),
+                TextureTiling = new Vector2(3, 2),
+            },
             new CameraMiddleEffect(),
             new CameraMiddleEffectRotate());
 
@@ -27,7 +32,8 @@ internal static class MotionExhibits
 
         var riser = gallery.Showcase(nameof(PanCamera), "rises out of its case, very slowly");
         riser.AddChild(Butterfly.Create(new Vector2(0, -1), scale: 0.6f)).Add(new PanCamera { panTime = 600 });
-        AddSlider(gallery.Showcase($"{nameof(FollowPath)}, {nameof(DragPathLine)}", "press to displace; leave an orbit to return it"));
+        AddSlider(
+            gallery.Showcase($"{nameof(FollowPath)}, {nameof(DragPathLine)}", "press to displace; leave an orbit to return it"));
     }
 
     private static void AddPendulum(SceneObject exhibit)

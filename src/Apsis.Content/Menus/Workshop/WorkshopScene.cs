@@ -37,7 +37,9 @@ public static class WorkshopScene
             () => list.loadScene(SceneListScene.Name)).Scaled(0.5f);
     }
 
-    /// <summary>Two signs that put themselves at the edge of the view: one where the view starts, and one that goes along.</summary>
+    /// <summary>
+    /// Two signs that put themselves at the edge of the view: one where the view starts, and one that goes along.
+    /// </summary>
     private static void AddSigns(Level level)
     {
         level.Scene.Add("Corner sign").With(

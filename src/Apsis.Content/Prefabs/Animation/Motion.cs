@@ -11,7 +11,8 @@ public static class Motion
         new(new AnimationState(name, seconds, pose) { Loops = true });
 
     /// <summary>An animator with one clip, whose last pose is held.</summary>
-    public static StateAnimator Once(string name, float seconds, Action<float> pose) => new(new AnimationState(name, seconds, pose));
+    public static StateAnimator Once(string name, float seconds, Action<float> pose) =>
+        new(new AnimationState(name, seconds, pose));
 
     /// <summary>Poses the object anew in every frame, from the time.</summary>
     public static SceneObject Animated(this SceneObject o, Action<float> poseAt)

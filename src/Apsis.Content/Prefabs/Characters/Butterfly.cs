@@ -7,7 +7,8 @@ public static class Butterfly
     public const string Picture = "butterfly/whole";
 
     /// <param name="beat">Seconds for one beat of the wings. Butterflies seen together look better with different ones.</param>
-    public static SceneObject Create(Vector2 at = default, float scale = 1, DrawLayer layer = default, int order = 0, float beat = 0.6f)
+    public static SceneObject Create(
+        Vector2 at = default, float scale = 1, DrawLayer layer = default, int order = 0, float beat = 0.6f)
     {
         var butterfly = new SceneObject("Butterfly", at) { LocalScale = new Vector3(scale) };
         var glow = butterfly.AddChild("Glow").Scaled(4.4f);

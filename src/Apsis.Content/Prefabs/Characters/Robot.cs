@@ -35,7 +35,7 @@ public sealed class Robot
         Jar = Part(Top, "Jar", "jar-light", new Vector2(0, 5.3f), order: 1);
         foreach (var captive in Captives.Take(butterflies))
         {
-            Jar.AddChild(Butterfly.Create(captive.At, captive.Scale, layer, FirstOrder + 2, captive.Beat)).LocalAngle = captive.Angle;
+            Jar.AddChild(Butterfly.Create(captive.At, captive.Scale, layer, FirstOrder + 2, captive.Beat)).Turned(captive.Angle);
         }
 
         Button = Part(Root, ObjectNames.RobotButton, "button", new Vector2(0, 6.72f), order: 5);

@@ -11,7 +11,8 @@ public static class FlightManagers
     {
         var ring = Shapes.Ring();
         managers.AddChild("Input").With(new DetectInputScript(), new InputFeedbackScript { LineRendererCircle = ring });
-        managers.AddChild("CircleManager").Add(new CircleManager { circle = ring, solidCircle = WokenStar(ring), pooledAmount = 150 });
+        managers.AddChild("CircleManager")
+            .Add(new CircleManager { circle = ring, solidCircle = WokenStar(ring), pooledAmount = 150 });
         managers.AddChild(ObjectNames.ConnectorManager).Add(new ConnectorController { connector = Connector() });
         managers.AddChild("Fireworks").Add(new IntroOutroParticleManager
         {

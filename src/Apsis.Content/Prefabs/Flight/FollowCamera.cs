@@ -17,11 +17,15 @@ public static class FollowCamera
         return camera;
     }
 
-    /// <summary>A rectangle inside which the view has another size (9 is the usual). Keep such areas apart from one another.</summary>
+    /// <summary>
+    /// A rectangle inside which the view has another size (9 is the usual). Keep such areas apart from one another.
+    /// </summary>
     public static SceneObject ZoomArea(this Section section, Spot centre, Spot extent, float viewSize) =>
         section.CameraArea(centre, extent, new CameraZoomOutArea { CameraSize = viewSize });
 
-    /// <summary>A rectangle that acts while the middle of the view is inside it. One that locks the camera holds it there.</summary>
+    /// <summary>
+    /// A rectangle that acts while the middle of the view is inside it. One that locks the camera holds it there.
+    /// </summary>
     public static SceneObject CameraArea(this Section section, Spot centre, Spot extent, CameraZoomOutArea effect)
     {
         var area = section.Place("CameraZoomArea", centre);

@@ -32,7 +32,7 @@ public static class RocketModel
 
         rocket.Add(new RocketLightController { lightObjects = lights, minInterval = 3, maxInterval = 6 });
         AddExhaust(rocket);
-        AddTransportSparks(cylinder);
+        AddTransportSparks(AddSide(cylinder, ObjectNames.RocketTransportParticle, roll: 0));
         return cylinder;
     }
 
@@ -100,7 +100,7 @@ public static class RocketModel
         exhaust.Add(new RocketParticleController { smoke = smoke, flame = flame });
     }
 
-    private static void AddTransportSparks(SceneObject cylinder) => AddSide(cylinder, ObjectNames.RocketTransportParticle, roll: 0).Add(
+    private static void AddTransportSparks(SceneObject side) => side.Add(
         new ParticleEmitter("common/spark")
         {
             DrawLayer = DrawLayers.Rocket,

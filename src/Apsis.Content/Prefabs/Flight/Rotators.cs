@@ -26,7 +26,9 @@ public static class Rotators
     public static SceneObject HiddenRotator(this Section section, Spot at, ColorGroup color) =>
         section.Rotator(at, color, "Rotator-Hidden").WithRevealFeedback().With(new RotatorControllerHidden());
 
-    /// <summary>A rotator that appears quietly: with a sequence's reward, or when <paramref name="onEntering"/> is entered.</summary>
+    /// <summary>
+    /// A rotator that appears quietly: with a sequence's reward, or when <paramref name="onEntering"/> is entered.
+    /// </summary>
     public static SceneObject SimpleHiddenRotator(this Section section, Spot at, ColorGroup color, SceneObject? onEntering = null)
     {
         var rotator = section.Rotator(at, color, ObjectNames.SimpleHiddenRotator).With(new RotatorSimpleHidden());
@@ -50,7 +52,9 @@ public static class Rotators
         return rotator;
     }
 
-    /// <summary>Builds a rotator on an object that is already placed: its look, its zone and its aim marker, in that order.</summary>
+    /// <summary>
+    /// Builds a rotator on an object that is already placed: its look, its zone and its aim marker, in that order.
+    /// </summary>
     public static SceneObject AsRotator(this SceneObject root, ColorGroup color, string sprite = "rotator/sleeping")
     {
         var tint = GameSettings.getColor(color);
@@ -71,14 +75,20 @@ public static class Rotators
         return root;
     }
 
-    /// <summary>Adds what a <see cref="RotatorReveal"/> plays, and the tag that sends the screen's arrow after the rotator.</summary>
+    /// <summary>
+    /// Adds what a <see cref="RotatorReveal"/> plays, and the tag that sends the screen's arrow after the rotator.
+    /// </summary>
     public static SceneObject WithRevealFeedback(this SceneObject rotator)
     {
         rotator.Tag = Tags.UnlockSequenceRotator;
         var feedback = rotator.AddChild(ObjectNames.HiddenRotatorFeedback);
         feedback.LocalScale = Vector3.Zero;
         feedback.With(
-            new SpriteView("rotator/revealed") { Color = rotator.Get<RotatorController>().DisplayColor, DrawLayer = DrawLayers.Connectors },
+            new SpriteView("rotator/revealed")
+            {
+                Color = rotator.Get<RotatorController>().DisplayColor,
+                DrawLayer = DrawLayers.Connectors,
+            },
             new ParticleEmitter("common/spark")
             {
                 Order = 5,

@@ -15,7 +15,8 @@ public static class LinkItems
     public static SceneObject AddVersion(SceneObject canvas, Vector2 at) =>
         canvas.AddChild("Version", at).With(new Label { Size = 22, Alpha = 0.45f }, new ShowGameVersion());
 
-    private static SceneObject Add(SceneObject canvas, Vector2 at, string sprite, string key, string english, LinkItem item, Action click)
+    private static SceneObject Add(
+        SceneObject canvas, Vector2 at, string sprite, string key, string english, LinkItem item, Action click)
     {
         var root = canvas.AddChild(english, at).With(item, new Button { Size = new Vector2(150, 130), Clicked = click });
         root.AddChild("Picture", new Vector2(0, 20)).Add(new Image(sprite));

@@ -10,7 +10,8 @@ public static class Screen
 
     /// <param name="fader">Without one, a <see cref="ScreenFader"/> that begins to clear at once.</param>
     public static SceneObject AddFader(Scene scene, Component? fader = null) =>
-        AddCanvas(scene, "ScreenFader").With(new Overlay { Color = Color.Black, DrawLayer = DrawLayers.Fader }, fader ?? new ScreenFader());
+        AddCanvas(scene, "ScreenFader")
+            .With(new Overlay { Color = Color.Black, DrawLayer = DrawLayers.Fader }, fader ?? new ScreenFader());
 
     /// <summary>The button in the bottom right corner. A scene may have several, of which it shows one at a time.</summary>
     public static SceneObject AddCornerButton(Scene scene, string name, Image picture, Action clicked) =>

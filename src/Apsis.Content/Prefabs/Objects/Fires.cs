@@ -4,7 +4,9 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>Places flames, and the brambles that they burn. Brambles grow back between visits, so a hedge needs a flame on each side.</summary>
+/// <summary>
+/// Places flames, and the brambles that they burn. Brambles grow back between visits, so a hedge needs a flame on each side.
+/// </summary>
 public static class Fires
 {
     private const float BrambleRadius = 1;
@@ -26,7 +28,8 @@ public static class Fires
     /// <param name="aimable">If not, the aim passes through it to whatever lies behind.</param>
     public static SceneObject Bramble(this Section section, Spot at, bool aimable = true)
     {
-        var bramble = section.Place("Bramble", at).AsObstacle(new PhysicalInfluence_Burnable(), BrambleRadius, "fire/bramble", 0xe8b878);
+        var bramble = section.Place("Bramble", at)
+            .AsObstacle(new PhysicalInfluence_Burnable(), BrambleRadius, "fire/bramble", 0xe8b878);
         var (look, zone) = (bramble.GetChild(ObjectNames.ObstacleLook), bramble.GetChild(ObjectNames.ObstacleZone));
         look.Angle = 137 * bramble.SiblingIndex;
         zone.Layer = aimable ? Layers.PathInfluencors : Layers.Default;
@@ -46,7 +49,9 @@ public static class Fires
         return bramble;
     }
 
-    /// <summary>A row of brambles between two rotators: the aim gets through, but not the rocket. One spark takes them all.</summary>
+    /// <summary>
+    /// A row of brambles between two rotators: the aim gets through, but not the rocket. One spark takes them all.
+    /// </summary>
     public static void Hedge(this Section section, Spot from, Spot to)
     {
         int gaps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / 2.2f));

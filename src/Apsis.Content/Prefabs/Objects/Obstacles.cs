@@ -17,8 +17,10 @@ public static class Obstacles
     /// <summary>A springy ball of down, 0.8 in radius at size 1. The aim passes through it, but the rocket does not.</summary>
     public static SceneObject Thistle(this Section section, Spot at, float size = 1)
     {
-        var thistle = section.Place("Thistle", at).AsObstacle(new PhysicalInfluence_Reverse(), ThistleRadius, "obstacle/thistle", 0xffe3ee).Scaled(size);
-        thistle.GetChild(ObjectNames.ObstacleLook).Add(new RotateSkybox { speed = (thistle.SiblingIndex % 2 == 0 ? 7 : -5) / size });
+        var thistle = section.Place("Thistle", at)
+            .AsObstacle(new PhysicalInfluence_Reverse(), ThistleRadius, "obstacle/thistle", 0xffe3ee).Scaled(size);
+        thistle.GetChild(ObjectNames.ObstacleLook)
+            .Add(new RotateSkybox { speed = (thistle.SiblingIndex % 2 == 0 ? 7 : -5) / size });
         return thistle;
     }
 
@@ -35,7 +37,8 @@ public static class Obstacles
 
     /// <summary>Gives a placed object an obstacle's picture and zone.</summary>
     /// <param name="motes">The colour of what a knock shakes loose.</param>
-    public static SceneObject AsObstacle(this SceneObject root, TurnAroundInfluence influence, float radius, string sprite, int motes)
+    public static SceneObject AsObstacle(
+        this SceneObject root, TurnAroundInfluence influence, float radius, string sprite, int motes)
     {
         // Aiming at an obstacle must not wake a star in it.
         root.Tag = Tags.NonIndicatorRotator;

@@ -7,7 +7,9 @@ namespace Apsis.Content.Prefabs;
 /// <summary>Places the golden glints that show the way and reward a detour.</summary>
 public static class Pickups
 {
-    /// <summary>Wide enough for a glint on the line between two rotators to be gathered by a flight along either side of it.</summary>
+    /// <summary>
+    /// Wide enough for a glint on the line between two rotators to be gathered by a flight along either side of it.
+    /// </summary>
     private const float Reach = 1.35f;
 
     private const float Spacing = 0.95f;

@@ -28,8 +28,8 @@ public sealed class ColorRings
     public SceneObject CounterClockwise(Spot at) => Add(at, counterClockwise: true);
 
     /// <summary>
-    /// A clockwise ring has to be emptied. Its fill is the dark part, laid over a lit band, so that in both kinds the colour spreads
-    /// when the rocket circles the right way.
+    /// A clockwise ring has to be emptied. Its fill is the dark part, laid over a lit band, so that in both kinds the colour
+    /// spreads when the rocket circles the right way.
     /// </summary>
     private SceneObject Add(Spot at, bool counterClockwise)
     {
@@ -39,7 +39,8 @@ public sealed class ColorRings
         ring.Add(new RotatorColorize
         {
             goalFillAmount = counterClockwise ? 1 : 0,
-            Background = ring.AddChild("Background").With(new SpriteView(Band) { Color = counterClockwise ? Unlit : lit, Order = 2 }),
+            Background = ring.AddChild("Background")
+                .With(new SpriteView(Band) { Color = counterClockwise ? Unlit : lit, Order = 2 }),
             canvasImage = ring.AddChild("Fill").With(
                 new Image(Band) { Color = counterClockwise ? lit : Unlit, Order = 3, FillsClockwise = false, FillAmount = 0.5f }),
         });

@@ -4,7 +4,9 @@ using Apsis.Game.Puzzles;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>Places drag tracks. Both ends must be in view from one rotator, and the whole rail 4.5 or more from every other.</summary>
+/// <summary>
+/// Places drag tracks. Both ends must be in view from one rotator, and the whole rail 4.5 or more from every other.
+/// </summary>
 public static class DragTracks
 {
     private const float CradleRadius = 1.8f;
@@ -46,7 +48,9 @@ public static class DragTracks
     private static SpriteView Behind(string sprite, int order) =>
         new($"drag-track/{sprite}") { DrawLayer = DrawLayers.Background, Order = order };
 
-    /// <summary>The touch area, chevrons down the rail, a grip on the rotator, and a hand that shows the move again and again.</summary>
+    /// <summary>
+    /// The touch area, chevrons down the rail, a grip on the rotator, and a hand that shows the move again and again.
+    /// </summary>
     private static void AddIcons(SceneObject icons, SceneObject rotator, Vector2 start, Vector2 end)
     {
         float length = Vector2.Distance(start, end);

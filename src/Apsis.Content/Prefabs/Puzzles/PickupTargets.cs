@@ -19,7 +19,8 @@ public static class PickupTargets
         var tint = GameSettings.getColor(color);
         var cage = section.Place(ObjectNames.PickupTarget, default).With(new SpriteView("pickup-target/track") { Color = tint });
         cage.Position = frees.Position;
-        var shield = cage.AddChild("Shield").With(new SpriteView("pickup-target/shield") { Color = tint, Order = 1 }, Splinters(tint));
+        var shield = cage.AddChild("Shield")
+            .With(new SpriteView("pickup-target/shield") { Color = tint, Order = 1 }, Splinters(tint));
         var slots = cage.AddChild("Slots");
         for (int i = 0; i < PickUpUnlockTarget.MostSlots; i++)
         {
@@ -28,7 +29,12 @@ public static class PickupTargets
                 new PickupHolder { ActiveSprite = Sprite.Load("pickup-target/slot-filled") });
         }
 
-        var target = cage.Add(new PickUpUnlockTarget { ItemsToUnlock = pieces.Length, TargetObjectToUnlock = frees, Shield = shield });
+        var target = cage.Add(new PickUpUnlockTarget
+        {
+            ItemsToUnlock = pieces.Length,
+            TargetObjectToUnlock = frees,
+            Shield = shield,
+        });
         foreach (var at in pieces)
         {
             section.Place("PickUpUnlock", at).With(

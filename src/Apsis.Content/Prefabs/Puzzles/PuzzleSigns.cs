@@ -17,7 +17,12 @@ public static class PuzzleSigns
         var arrows = rotator.AddChild(name);
         arrows.LocalScale = new Vector3(counterClockwise ? 1 : -1, 1, 1);
         return arrows.With(
-            new SpriteView("rotator/orbit-arrows") { Color = ColorOfOrbit(counterClockwise), DrawLayer = DrawLayers.Connectors, Order = 1 },
+            new SpriteView("rotator/orbit-arrows")
+            {
+                Color = ColorOfOrbit(counterClockwise),
+                DrawLayer = DrawLayers.Connectors,
+                Order = 1,
+            },
             new RotateSkybox { speed = counterClockwise ? 40 : -40 });
     }
 
@@ -26,6 +31,10 @@ public static class PuzzleSigns
     {
         var socket = section.Place("Socket", default);
         socket.Position = hidden.Position;
-        return socket.With(new SpriteView(sprite) { Color = hidden.Get<RotatorController>().DisplayColor, DrawLayer = DrawLayers.Background });
+        return socket.With(new SpriteView(sprite)
+        {
+            Color = hidden.Get<RotatorController>().DisplayColor,
+            DrawLayer = DrawLayers.Background,
+        });
     }
 }

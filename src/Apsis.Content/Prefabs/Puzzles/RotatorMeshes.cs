@@ -10,7 +10,8 @@ public static class RotatorMeshes
 {
     /// <summary>Returns the puzzle, for <see cref="Rotators.RevealedBy"/>. Its children are the rotators.</summary>
     /// <param name="corners">
-    /// Three or more, in order round a figure whose middle sees them all. The glitter plays 3.3 west of the first, so begin in the east.
+    /// Three or more, in order round a figure whose middle sees them all. The glitter plays 3.3 west of the
+    /// first, so begin in the east.
     /// </param>
     public static SceneObject RotatorMesh(this Section section, ColorGroup color, params Spot[] corners)
     {
@@ -28,11 +29,14 @@ public static class RotatorMeshes
 
         Vector3[] rim = [.. corners.Append(corners[0]).Select(corner => (corner - middle).WithZ(0))];
         var figure = section.Place("MeshFigure", middle);
-        figure.Add(new RotatorMeshPane { Ring = ring, Outline = figure.Add(Outline(rim, tint)), Pane = figure.Add(Pane(rim, tint)) });
+        figure.Add(
+            new RotatorMeshPane { Ring = ring, Outline = figure.Add(Outline(rim, tint)), Pane = figure.Add(Pane(rim, tint)) });
         return ring;
     }
 
-    /// <summary>The hidden rotator that a mesh reveals, in the mesh's colour. Until then the ghost of a mesh star keeps its place.</summary>
+    /// <summary>
+    /// The hidden rotator that a mesh reveals, in the mesh's colour. Until then the ghost of a mesh star keeps its place.
+    /// </summary>
     public static SceneObject MeshReward(this Section section, Spot at, SceneObject mesh)
     {
         var reward = section.HiddenRotator(at, mesh.GetInChildren<RotatorController>().colorGroup).RevealedBy(mesh);
@@ -42,7 +46,12 @@ public static class RotatorMeshes
 
     private static LineStrip Outline(Vector3[] rim, Color tint)
     {
-        var outline = new LineStrip { InWorldSpace = false, DrawLayer = DrawLayers.Connectors, Color = Color.Lerp(tint, Color.White, 0.5f).WithAlpha(0.3f) };
+        var outline = new LineStrip
+        {
+            InWorldSpace = false,
+            DrawLayer = DrawLayers.Connectors,
+            Color = Color.Lerp(tint, Color.White, 0.5f).WithAlpha(0.3f),
+        };
         outline.SetPoints(rim);
         outline.SetWidths(0.07f, 0.07f);
         return outline;

@@ -7,7 +7,9 @@ namespace Apsis.Content.Prefabs;
 /// <summary>Places <see cref="Landmark"/>s.</summary>
 public static class Landmarks
 {
-    /// <summary>A landmark that stands at an offset from the middle of the view when the camera is at a spot of a section.</summary>
+    /// <summary>
+    /// A landmark that stands at an offset from the middle of the view when the camera is at a spot of a section.
+    /// </summary>
     public static SceneObject AddLandmark(
         this Section section, Landmark landmark, Spot seenFrom, Spot offset, float scale = 1, bool mirrored = false) =>
         section.Level.Scene.AddLandmark(landmark, section.ToWorld(seenFrom), offset, scale, mirrored: mirrored);

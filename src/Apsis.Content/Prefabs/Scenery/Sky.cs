@@ -3,7 +3,9 @@ using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>Everything that lies behind a scene wherever its camera goes: gradient, nebulae, stars, far things and weather.</summary>
+/// <summary>
+/// Everything that lies behind a scene wherever its camera goes: gradient, nebulae, stars, far things and weather.
+/// </summary>
 /// <remarks>A depth is the share of the camera's movement that a thing follows: 0 is the plane of play, 1 the gradient.</remarks>
 public static class Sky
 {
@@ -120,7 +122,8 @@ public static class Sky
         return thing.With(new SpriteView($"scenery/{sprite}") { Color = tint }.AtDepth(depth));
     }
 
-    private static void AddStars(SceneObject world, string sprite, int count, float size, float depth, Color color, float brightness) =>
+    private static void AddStars(
+        SceneObject world, string sprite, int count, float size, float depth, Color color, float brightness) =>
         world.AddChild("StarField").With(
             new ParticleEmitter(sprite) { InWorldSpace = false, Color = color.WithAlpha(color.A * brightness) }.AtDepth(depth),
             new StarField { MaxStars = count, StarSize = size, ParallaxFactor = depth });

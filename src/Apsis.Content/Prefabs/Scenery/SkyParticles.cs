@@ -148,7 +148,8 @@ public static class SkyParticles
         ];
         foreach (var (edge, shape) in sources)
         {
-            view.AddChild($"{edge}-bubble").With(Drifter("common/bubble", color.WithAlpha(0.22f), shape, maxSpin: 0), new Bubbles());
+            view.AddChild($"{edge}-bubble")
+                .With(Drifter("common/bubble", color.WithAlpha(0.22f), shape, maxSpin: 0), new Bubbles());
         }
     }
 

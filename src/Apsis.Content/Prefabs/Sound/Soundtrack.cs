@@ -55,15 +55,16 @@ public static class Soundtrack
 
     /// <param name="voice">The clip's name. It starts 2 s into the scene.</param>
     /// <param name="endWithSound">False where the story's last text ends the scene instead of the clip's end.</param>
-    public static SceneObject Story(Scene scene, string voice, bool endWithSound = true) => Place(scene).With(new NarrativeAudioManager
-    {
-        voice = SoundClip.Load(voice),
-        skip = SoundClip.Load("skip"),
-        menuTrigger = SoundClip.Load("menu-open"),
-        voiceGroup = Mix.Music,
-        GUIMixerGroup = Mix.Interface,
-        endWithSound = endWithSound,
-    });
+    public static SceneObject Story(Scene scene, string voice, bool endWithSound = true) =>
+        Place(scene).With(new NarrativeAudioManager
+        {
+            voice = SoundClip.Load(voice),
+            skip = SoundClip.Load("skip"),
+            menuTrigger = SoundClip.Load("menu-open"),
+            voiceGroup = Mix.Music,
+            GUIMixerGroup = Mix.Interface,
+            endWithSound = endWithSound,
+        });
 
     /// <summary>The scene must also hold the menu button, through which the song's end leaves it.</summary>
     public static SceneObject Outro(Scene scene) => Place(scene).With(EffectCatalogue.Create(), new OutroAudioManager
@@ -74,18 +75,19 @@ public static class Soundtrack
         musicGroup = Mix.Music,
     });
 
-    public static SceneObject Menu(Scene scene) => Place(scene, name: ObjectNames.GameMenuAudioManager).With(new GameMenuAudioManager
-    {
-        musicLoop = SoundClip.Load("menu-music"),
-        connectorClip = SoundClip.Load("menu-connector"),
-        collectibleClip = SoundClip.Load("menu-collectible"),
-        menuTriggerClip = SoundClip.Load("menu-choose"),
-        gameDoneClip = SoundClip.Load("menu-game-done"),
-        musicLoopGroup = Mix.Music,
-        connectorMixerGroup = Mix.Effects,
-        collectibleMixerGroup = Mix.Collectibles,
-        menuTriggerMixerGroup = Mix.Interface,
-    });
+    public static SceneObject Menu(Scene scene) =>
+        Place(scene, name: ObjectNames.GameMenuAudioManager).With(new GameMenuAudioManager
+        {
+            musicLoop = SoundClip.Load("menu-music"),
+            connectorClip = SoundClip.Load("menu-connector"),
+            collectibleClip = SoundClip.Load("menu-collectible"),
+            menuTriggerClip = SoundClip.Load("menu-choose"),
+            gameDoneClip = SoundClip.Load("menu-game-done"),
+            musicLoopGroup = Mix.Music,
+            connectorMixerGroup = Mix.Effects,
+            collectibleMixerGroup = Mix.Collectibles,
+            menuTriggerMixerGroup = Mix.Interface,
+        });
 
     /// <summary>No music: only the mix, brought up for the panel's clicks.</summary>
     public static SceneObject Boot(Scene scene) => Place(scene);

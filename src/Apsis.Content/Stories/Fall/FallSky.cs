@@ -39,7 +39,8 @@ internal static class FallSky
     public static void AddWokenStars(SceneObject set)
     {
         var figures = set.AddChild("Woken Stars").Follow(new((34, 0, -9), (41, 0, -3.4f), (47, 0, 1), (56, 0, 13)));
-        AddFigure(0xffa8d0, new(-8.2f, 2.6f), new(-6.4f, 1.2f), new(-7.3f, -0.9f), new(-4.9f, -2), new(-3.6f, -0.3f), new(-6.4f, 1.2f));
+        AddFigure(
+            0xffa8d0, new(-8.2f, 2.6f), new(-6.4f, 1.2f), new(-7.3f, -0.9f), new(-4.9f, -2), new(-3.6f, -0.3f), new(-6.4f, 1.2f));
         AddFigure(0x8fe8ff, new(3.4f, 1.3f), new(5.4f, 2.2f), new(7.6f, 1), new(8.1f, -1.2f), new(6.3f, -2.6f), new(5.1f, -1));
         AddFigure(0xffe27a, new(-7.6f, -4.4f), new(-5.6f, -5.8f), new(-3.4f, -4.8f));
         AddFigure(0xa8f0b0, new(3.2f, -4.6f), new(5, -6.2f), new(7.4f, -5.3f));

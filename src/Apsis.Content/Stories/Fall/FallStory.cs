@@ -46,7 +46,8 @@ public static class FallStory
         var crag = set.AddChild("Crag").Follow(climb);
         crag.AddProp("common/glow", at: new(0, 2.6f), scale: 8, tint: Gold).Fade(new((0, 0.3f), (5, 0.6f), (18, 0.25f)));
         crag.AddProp("fall/crag", scale: 0.9f);
-        var robot = new Robot(ObjectNames.Robot, new(0, 1.6f), DrawLayers.Scenery, scale: 0.4f, watchesRocket: false, butterflies: 0);
+        var robot = new Robot(
+            ObjectNames.Robot, new(0, 1.6f), DrawLayers.Scenery, scale: 0.4f, watchesRocket: false, butterflies: 0);
         crag.AddChild(robot.Root).Turned(-5).Swaying(2, period: 9).Bobbing(0.06f, period: 4);
         robot.Jar.Fade(new((4, 1), (16, 0.1f)));
 

@@ -43,7 +43,13 @@ public static class Lights
         star.LocalAngle = heading;
         star.AddProp("common/spark", scale: speed / 25);
         star.With(
-            new Trail { Duration = 0.7f, StartWidth = speed / 160, Color = Color.Hex(0xfff0d0, 0.8f), DrawLayer = DrawLayers.Scenery },
+            new Trail
+            {
+                Duration = 0.7f,
+                StartWidth = speed / 160,
+                Color = Color.Hex(0xfff0d0, 0.8f),
+                DrawLayer = DrawLayers.Scenery,
+            },
             new NarrativeFallingStar { startTime = startTime, speed = speed, rotationSpeed = heading > 0 ? 0.6f : -0.6f });
     }
 

@@ -24,8 +24,8 @@ public sealed class StoryScene
         MenuButton.Add(scene);
 
         var skip = new SkipNarrativeTrigger();
-        Screen.AddCornerButton(scene, ObjectNames.SkipNarrative, new Image("story/skip") { Alpha = 0.85f }, skip.SkipNarrativeClicked)
-            .Add(skip);
+        var picture = new Image("story/skip") { Alpha = 0.85f };
+        Screen.AddCornerButton(scene, ObjectNames.SkipNarrative, picture, skip.SkipNarrativeClicked).Add(skip);
     }
 
     public Camera Camera { get; }

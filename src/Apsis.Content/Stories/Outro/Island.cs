@@ -19,7 +19,10 @@ internal static class Island
         sky.AddProp("outro/sky", order: 0, new Vector2(0, Horizon));
         sky.AddStars(order: 1, at: new Vector2(0, 6.6f), size: new Vector2(13, 9.4f), count: 150, starSize: 0.04f);
         (float X, float Y, float Size)[] stars =
-            [(-5.2f, 3.2f, 0.26f), (4.4f, 2.9f, 0.2f), (-3.6f, 10.6f, 0.3f), (3.3f, 10.4f, 0.36f), (5.6f, 9.8f, 0.22f), (0.4f, 10.8f, 0.2f)];
+        [
+            (-5.2f, 3.2f, 0.26f), (4.4f, 2.9f, 0.2f), (-3.6f, 10.6f, 0.3f),
+            (3.3f, 10.4f, 0.36f), (5.6f, 9.8f, 0.22f), (0.4f, 10.8f, 0.2f),
+        ];
         foreach (var (x, y, size) in stars)
         {
             sky.AddProp("common/spark", order: 2, new Vector2(x, y), size, Light).Add(new OutroStar());
@@ -29,7 +32,10 @@ internal static class Island
         sun.Animated(time => sun.LocalPosition = new Vector3(3.7f, Horizon - 0.35f + 0.03f * MathF.Min(time, 35), 0));
 
         (float X, float Y, float Scale, float Alpha)[] clouds =
-            [(-4.3f, 0.2f, 0.75f, 0.6f), (4.6f, 1.2f, 0.6f, 0.5f), (-3.9f, 2.3f, 0.5f, 0.3f), (3.6f, 4.3f, 1.2f, 0.3f), (-5.4f, 4.35f, 1.3f, 0.3f)];
+        [
+            (-4.3f, 0.2f, 0.75f, 0.6f), (4.6f, 1.2f, 0.6f, 0.5f), (-3.9f, 2.3f, 0.5f, 0.3f),
+            (3.6f, 4.3f, 1.2f, 0.3f), (-5.4f, 4.35f, 1.3f, 0.3f),
+        ];
         foreach (var (x, y, scale, alpha) in clouds)
         {
             sky.AddProp("outro/cloud", order: 11, new Vector2(x, y), scale, Color.White.WithAlpha(alpha)).Drifting(0.012f);

@@ -36,7 +36,8 @@ public static class OutroScene
     {
         var timeline = scene.Add("OutroController");
         var butterfly = scene.Add(Butterfly.Create(Chrysalis, beat: 0.42f));
-        butterfly.AddChild("Dust").Add(Lights.Glitter(Island.Light, size: 0.14f, rate: 9, lifetime: 2.4f, new EmitterShape { Radius = 1 }));
+        butterfly.AddChild("Dust")
+            .Add(Lights.Glitter(Island.Light, size: 0.14f, rate: 9, lifetime: 2.4f, new EmitterShape { Radius = 1 }));
         butterfly.Add(new EndButterfly
         {
             path = timeline.AddPath(Flight).Get<PathController>(),

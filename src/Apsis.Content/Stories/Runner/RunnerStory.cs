@@ -112,7 +112,8 @@ public static class RunnerStory
     /// <summary>It looks over the mountains, gathers a few lights, and sinks again.</summary>
     private static void AddRobot(SceneObject range)
     {
-        var robot = range.AddChild(new Robot(ObjectNames.Robot, default, DrawLayers.Scenery, scale: 0.52f, watchesRocket: false).Root);
+        var robot = range.AddChild(
+            new Robot(ObjectNames.Robot, default, DrawLayers.Scenery, scale: 0.52f, watchesRocket: false).Root);
         robot.AmongProps(order: 20, Color.Hex(0xc098c8));
         var course = Motion.Through((19, 10.5f, -4.2f), (27, 10.5f, 1), (46, 11.5f, 1.1f), (54, 11.5f, -4.2f));
         robot.Animated(time => robot.LocalPosition = course(time).WithZ(0)).Swaying(3, 9);

@@ -28,7 +28,9 @@ internal static class Trees
         return new Template(() => Flier(crowns[made++ % crowns.Length], size: 0.72f + 0.06f * (made % 3)));
     }
 
-    /// <summary>A tree that can walk round the planet and lift off. It has as many children as its body has launch effects.</summary>
+    /// <summary>
+    /// A tree that can walk round the planet and lift off. It has as many children as its body has launch effects.
+    /// </summary>
     public static SceneObject Flier(string crown, float size)
     {
         var tree = new SceneObject("Tree").Scaled(size).With(new TreeRocket(), new RotateTree { Enabled = false });

@@ -46,7 +46,8 @@ public static class TreesStory
         foreach (var (order, (x, y, size, color)) in stars.Index())
         {
             float wakesAt = 2 + 0.7f * order;
-            set.AddStar(new(x, y), Color.Hex(color)).Resize(new((wakesAt, 0.1f), (wakesAt + 0.7f, size * 1.5f), (wakesAt + 2, size)));
+            set.AddStar(new(x, y), Color.Hex(color))
+                .Resize(new((wakesAt, 0.1f), (wakesAt + 0.7f, size * 1.5f), (wakesAt + 2, size)));
         }
 
         set.AddFallingStar(startTime: 13, from: new(12, 10), heading: 112, speed: 13);
@@ -55,7 +56,8 @@ public static class TreesStory
         Vector2 moon = new(-9.6f, 4.4f);
 
         // It hides behind the moon until the trees' light draws it out.
-        set.AddChild(new Robot(ObjectNames.Robot, default, DrawLayers.Scenery, scale: 0.36f, watchesRocket: false, butterflies: 1).Root)
+        set.AddChild(
+            new Robot(ObjectNames.Robot, default, DrawLayers.Scenery, scale: 0.36f, watchesRocket: false, butterflies: 1).Root)
             .AmongProps(order: -100, Color.Hex(0xb0ccd4))
             .Turned(-55)
             .Follow(new((58, moon.X - 0.6f, moon.Y - 0.45f), (64, moon.X + 2.1f, moon.Y + 1.3f)));
@@ -120,7 +122,8 @@ public static class TreesStory
         (float Time, float X, float Y)[] way =
         [
             (9, -19, 1), (15, -10, 0.4f), (20, -3, 2.6f), (24, 4, 2.8f), (27, 8.5f, 1.8f), (29.5f, 7.4f, -1.6f), (32.5f, 0, -2.9f),
-            (35.5f, -6.4f, -1.6f), (38, -6.2f, 2.4f), (41, -1, 5), (45, 6, 4.4f), (49, 10.5f, 1.2f), (52, 14, 3.5f), (56, 12, 11.5f),
+            (35.5f, -6.4f, -1.6f), (38, -6.2f, 2.4f), (41, -1, 5), (45, 6, 4.4f), (49, 10.5f, 1.2f), (52, 14, 3.5f),
+            (56, 12, 11.5f),
         ];
         Travellers.AddGuide(set, until: 57).Follow(new(way));
         var rocket = Travellers.AddRocket(set, ignition: 0).Scaled(1.15f);

@@ -43,7 +43,8 @@ public static class WarpHoleStory
         ];
         foreach (var (x, y, size, sleepsAt) in stars)
         {
-            set.AddStar(new(x, y), Starlight).Resize(new((sleepsAt, size), (sleepsAt + 0.6f, size * 1.4f), (sleepsAt + 2.4f, 0.07f)));
+            set.AddStar(new(x, y), Starlight)
+                .Resize(new((sleepsAt, size), (sleepsAt + 0.6f, size * 1.4f), (sleepsAt + 2.4f, 0.07f)));
         }
 
         set.AddFallingStar(startTime: 2, from: new(4, 6), heading: 108, speed: 8);

@@ -16,7 +16,9 @@ public static class Helper
     public static float getDirection(Vector3 forward, Vector3 targetDir, Vector3 up) =>
         Math.Sign(Vector3.Dot(Vector3.Cross(forward, targetDir), up));
 
-    /// <summary>True when the other object lies left of the nose, or in line with it: an orbit around it runs counter-clockwise.</summary>
+    /// <summary>
+    /// True when the other object lies left of the nose, or in line with it: an orbit around it runs counter-clockwise.
+    /// </summary>
     public static bool getCollisionSide(SceneObject obj, SceneObject otherObj) =>
         getDirection(obj.Forward, (otherObj.Position - obj.Position).Normalized(), obj.Up) <= 0;
 
@@ -30,7 +32,9 @@ public static class Helper
     /// <summary>An integer from min up to but excluding max.</summary>
     public static int GenerateRandom(int min, int max) => Chance.Whole(min, max);
 
-    /// <summary>The key of an object's saved record. It follows from the object's place in the hierarchy, and saves depend on it.</summary>
+    /// <summary>
+    /// The key of an object's saved record. It follows from the object's place in the hierarchy, and saves depend on it.
+    /// </summary>
     public static int GetSaveId(SceneObject obj)
     {
         string rootCode = obj.Root.Name switch

@@ -88,7 +88,8 @@ public static partial class EventManager
 
     public delegate void TransportObjectFollowMeSavestate(SceneObject transportObject, SceneObject activeObject, int followIndex);
     public static event TransportObjectFollowMeSavestate? onTransportObjectFollowMeSavestate;
-    public static void RaiseEvent_TransportObjectFollowMeSavestate(SceneObject transportObject, SceneObject activeObject, int followIndex) =>
+    public static void RaiseEvent_TransportObjectFollowMeSavestate(
+        SceneObject transportObject, SceneObject activeObject, int followIndex) =>
         onTransportObjectFollowMeSavestate?.Invoke(transportObject, activeObject, followIndex);
 
     public delegate void DropZoneGotTransportObject(SceneObject transportObject, SceneObject dropZone, bool unlocked);

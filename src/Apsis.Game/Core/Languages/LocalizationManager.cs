@@ -18,7 +18,8 @@ public sealed class LocalizationManager : Component
 
     /// <summary>A text in the player's language. It stays English while there is no other to show.</summary>
     public static string Translate(string key, string english) =>
-        registered is { IsAlive: true } && GameStateManager.instance.GetGameLanguage() is not (Languages.English or Languages.NotSet)
+        registered is { IsAlive: true }
+            && GameStateManager.instance.GetGameLanguage() is not (Languages.English or Languages.NotSet)
             ? registered.GetLocalizedValue(key)
             : english;
 

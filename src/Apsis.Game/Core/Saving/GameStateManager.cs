@@ -13,7 +13,9 @@ public sealed partial class GameStateManager : Component
 
     public GameState gameState { get; private set; } = new();
 
-    /// <summary>False until the save file has had its say, so that a fresh state never replaces progress that was not read.</summary>
+    /// <summary>
+    /// False until the save file has had its say, so that a fresh state never replaces progress that was not read.
+    /// </summary>
     internal bool MayBeSaved { get; set; }
 
     /// <summary>While set, it takes all that a scene would record of its play, and is never saved.</summary>

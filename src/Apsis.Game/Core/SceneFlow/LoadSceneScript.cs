@@ -16,7 +16,9 @@ public sealed class LoadSceneScript : Component
     private static IEnumerable<Wait> loadSceneAsync(int currentSceneIndex)
     {
         var state = GameStateManager.instance;
-        var next = state.GetGoToGameMenu() ? Stage.LoadInBackground(SceneNames.GameMenu) : Stage.LoadInBackground(currentSceneIndex);
+        var next = state.GetGoToGameMenu()
+            ? Stage.LoadInBackground(SceneNames.GameMenu)
+            : Stage.LoadInBackground(currentSceneIndex);
         state.SetGoToGameMenu(false);
         yield return Wait.NextFrame;
         yield return Wait.Seconds(2);

@@ -13,7 +13,8 @@ public static class DottedLine
 
     /// <summary>The steps of a timed sequence in which the line grows from its start, with its dots running along it.</summary>
     public static IEnumerable<Wait> GrowDotted(
-        this LineStrip line, Vector3 from, Vector3 to, float seconds, float dotsPerSecond, Action? grown, float spacing = DotSpacing)
+        this LineStrip line, Vector3 from, Vector3 to, float seconds, float dotsPerSecond,
+        Action? grown, float spacing = DotSpacing)
     {
         float began = Clock.Now;
         while (true)

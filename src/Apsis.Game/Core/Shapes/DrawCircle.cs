@@ -1,6 +1,8 @@
 namespace Apsis.Game.Core;
 
-/// <summary>A ring on the object's line strip. A wave or a fade-out switches the object off when it ends, which frees it in its pool.</summary>
+/// <summary>
+/// A ring on the object's line strip. A wave or a fade-out switches the object off when it ends, which frees it in its pool.
+/// </summary>
 public sealed class DrawCircle : Component
 {
     private LineStrip lineRenderer = null!;
@@ -10,7 +12,8 @@ public sealed class DrawCircle : Component
     private float timeTakenDuringLerp;
     private float CircleStartToEndRadius;
 
-    public void createCircle(Vector2 circlePoint, float circleRadius, int circleSegments, float startWidth, float endWidth, Color tCircleColor)
+    public void createCircle(
+        Vector2 circlePoint, float circleRadius, int circleSegments, float startWidth, float endWidth, Color tCircleColor)
     {
         circleColor = tCircleColor;
         Prepare(circleSegments, startWidth, endWidth, tCircleColor);
@@ -23,7 +26,8 @@ public sealed class DrawCircle : Component
 
     /// <summary>A wave that grows from nothing to the radius.</summary>
     public void createAndAnimateCircle(
-        Vector2 circlePoint, float circleRadius, int circleSegments, float startWidth, float endWidth, Color circleColor, float speed)
+        Vector2 circlePoint, float circleRadius, int circleSegments,
+        float startWidth, float endWidth, Color circleColor, float speed)
     {
         Prepare(circleSegments, startWidth, endWidth, circleColor);
         Run(Grow(circlePoint, circleRadius, circleColor, speed));
@@ -31,7 +35,8 @@ public sealed class DrawCircle : Component
 
     /// <summary>A wave that shrinks from the radius to nothing.</summary>
     public void createAndReverseAnimateCircle(
-        Vector2 circlePoint, float circleRadius, int circleSegments, float startWidth, float endWidth, Color circleColor, float speed)
+        Vector2 circlePoint, float circleRadius, int circleSegments,
+        float startWidth, float endWidth, Color circleColor, float speed)
     {
         Prepare(circleSegments, startWidth, endWidth, circleColor);
         Run(Shrink(circlePoint, circleRadius, circleColor, speed));

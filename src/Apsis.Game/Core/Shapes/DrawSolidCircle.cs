@@ -65,7 +65,9 @@ public sealed class DrawSolidCircle : Component
     /// <summary>Tweens the disc to a radius; the caller may give the tween an ease and a delay.</summary>
     public Tween setScale(float scale, float duration) => Object.ScaleTo(ScaleOf(scale), duration);
 
-    /// <summary>Tweens the disc between two radii with its outline hidden; the caller may give the tween an ease and a delay.</summary>
+    /// <summary>
+    /// Tweens the disc between two radii with its outline hidden; the caller may give the tween an ease and a delay.
+    /// </summary>
     public Tween animateScale(float duration, float scaleTo, float scaleFrom, bool tDestroyObj)
     {
         Object.LocalScale = ScaleOf(scaleFrom);
@@ -85,5 +87,6 @@ public sealed class DrawSolidCircle : Component
         return destroyAfter ? tween.OnComplete(removeOutline).OnComplete(removeSolidCircle) : tween.OnComplete(showOutline);
     }
 
-    private void DrawOutline() => drawCircle?.createCircle(Object.Position.XY(), orgRadius - 0.01f, 64, 0.2f, 0.2f, circleLineColor);
+    private void DrawOutline() =>
+        drawCircle?.createCircle(Object.Position.XY(), orgRadius - 0.01f, 64, 0.2f, 0.2f, circleLineColor);
 }

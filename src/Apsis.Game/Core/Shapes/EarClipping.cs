@@ -27,8 +27,9 @@ public static class EarClipping
         {
             int[] corners = CornersAt(i);
             var (a, b, c) = (outline[corners[0]], outline[corners[1]], outline[corners[2]]);
-            return Side(a, b, c) > 0
-                && !left.Except(corners).Select(k => outline[k]).Any(p => Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
+            return Side(a, b, c) > 0 && !left.Except(corners).Any(k => IsInside(outline[k]));
+
+            bool IsInside(Vector2 p) => Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0;
         }
     }
 

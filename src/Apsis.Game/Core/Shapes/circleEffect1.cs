@@ -61,6 +61,7 @@ public sealed class circleEffect1 : Component
         disc.Object.ScaleTo(0, 0.2f);
 
         void Draw(float outerEdge, float width, int alpha) =>
-            ring.createCircle(Object.Position.XY(), outerEdge - width / 2, 512, width, width, Color.FromBytes(255, 255, 255, alpha));
+            ring.createCircle(
+                Object.Position.XY(), outerEdge - width / 2, 512, width, width, Color.FromBytes(255, 255, 255, alpha));
     }
 }

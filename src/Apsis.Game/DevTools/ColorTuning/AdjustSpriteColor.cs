@@ -27,7 +27,14 @@ public sealed class AdjustSpriteColor : Component
         TheSlider = Object.Get<Slider>();
         TheText = Object.GetInChildren<Label>();
         var (r, g, b, a) = TheSpriteRenderer.Color.ToBytes();
-        int value = Object.Name switch { ObjectNames.RedSlider => r, ObjectNames.GreenSlider => g, ObjectNames.BlueSlider => b, ObjectNames.OpacitySlider => a, _ => 0 };
+        int value = Object.Name switch
+        {
+            ObjectNames.RedSlider => r,
+            ObjectNames.GreenSlider => g,
+            ObjectNames.BlueSlider => b,
+            ObjectNames.OpacitySlider => a,
+            _ => 0,
+        };
         TheSlider.Value = value;
         Show(value);
         firstFrame = true;

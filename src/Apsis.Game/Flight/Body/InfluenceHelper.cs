@@ -3,7 +3,8 @@ namespace Apsis.Game.Flight;
 /// <summary>Applies influences to bodies.</summary>
 public static class InfluenceHelper
 {
-    public static void ApplyInfluence(PhysicalObject body, IPhysicalObjectInfluencer influencer) => influencer.ApplyPhysicalInfluence(body);
+    public static void ApplyInfluence(PhysicalObject body, IPhysicalObjectInfluencer influencer) =>
+        influencer.ApplyPhysicalInfluence(body);
 
     /// <summary>Applies all of the list, or none of it when an entry is no influence.</summary>
     public static void ApplyAllPhysicalInfluences(Component[] influences, PhysicalObject body, Component caller)

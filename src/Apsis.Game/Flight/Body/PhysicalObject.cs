@@ -68,7 +68,8 @@ public class PhysicalObject : Component
         return MathF.Min(rocketThrustHighspeedMax, currentSpeed);
     }
 
-    public float getPercentOfMaxSpeed() => (currentSpeed - rocketThrustOrbiting) / (rocketThrustOrbitingMax - rocketThrustOrbiting) * 100;
+    public float getPercentOfMaxSpeed() =>
+        (currentSpeed - rocketThrustOrbiting) / (rocketThrustOrbitingMax - rocketThrustOrbiting) * 100;
 
     /// <summary>A multiplier that would reach the highest orbit speed is not taken.</summary>
     public void setThrustMultiplier(float value)

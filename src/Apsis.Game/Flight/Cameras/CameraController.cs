@@ -2,12 +2,16 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Flight;
 
-/// <summary>Follows the flight: rests on the orbited rotator, trails the free rocket, obeys zoom areas, and shakes on request.</summary>
+/// <summary>
+/// Follows the flight: rests on the orbited rotator, trails the free rocket, obeys zoom areas, and shakes on request.
+/// </summary>
 public sealed class CameraController : Component
 {
     public const float NormalSize = 9;
 
-    /// <summary>West of here lie the long approaches of the openings, whose view size is not the follow camera's business.</summary>
+    /// <summary>
+    /// West of here lie the long approaches of the openings, whose view size is not the follow camera's business.
+    /// </summary>
     private const float ZoomFromX = -65;
 
     private const float decreaseFactor = 1;

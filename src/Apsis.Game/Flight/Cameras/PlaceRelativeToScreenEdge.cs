@@ -1,6 +1,8 @@
 namespace Apsis.Game.Flight;
 
-/// <summary>Places its object at an offset from the top left corner of the view. An offset of 0 stands for its own coordinate.</summary>
+/// <summary>
+/// Places its object at an offset from the top left corner of the view. An offset of 0 stands for its own coordinate.
+/// </summary>
 public sealed class PlaceRelativeToScreenEdge : Component
 {
     public float offsetX { get; init; }

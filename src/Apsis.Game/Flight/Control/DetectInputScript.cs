@@ -37,7 +37,8 @@ public sealed class DetectInputScript : Component
         return touched;
     }
 
-    public bool CheckIfInsideMenuTrigger(Vector2 screen) => menuTriggerCollider is not null && Button.At(screen) == menuTriggerCollider;
+    public bool CheckIfInsideMenuTrigger(Vector2 screen) =>
+        menuTriggerCollider is not null && Button.At(screen) == menuTriggerCollider;
 
     protected override void OnEnable()
     {

@@ -32,7 +32,8 @@ public sealed class PathControl : SceneService<PathControl>
     public bool targetingTheSameInfluencerAsLastFrame { get; private set; }
 
     /// <summary>The root of the rotator, or obstacle, that a press would send the rocket to now.</summary>
-    public SceneObject? AimedRotator => isUnderInfluence() && targetInfluencerID != -1 ? activeHomingObject.Trigger.Object.Parent : null;
+    public SceneObject? AimedRotator =>
+        isUnderInfluence() && targetInfluencerID != -1 ? activeHomingObject.Trigger.Object.Parent : null;
 
     public static float getPlayerangle(RayHit hit, SceneObject rocket) =>
         Helper.getDirectionAnglePosition(hit.Point, rocket.Position.XY(), rocket);

@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Flight;
 
-/// <summary>On the goal's root: waves that run inwards until the rocket comes, and rings that run outwards when it has gone.</summary>
+/// <summary>
+/// On the goal's root: waves that run inwards until the rocket comes, and rings that run outwards when it has gone.
+/// </summary>
 public sealed class RotatorGoalAnimationController : Component
 {
     private RingPool pooledObjects = null!;

@@ -3,7 +3,9 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Game.Flight;
 
-/// <summary>On the goal's zone: finishes the level, draws the rocket into the warp hole, and hands over to the next scene.</summary>
+/// <summary>
+/// On the goal's zone: finishes the level, draws the rocket into the warp hole, and hands over to the next scene.
+/// </summary>
 public sealed class RotatorGoalController : Component
 {
     /// <summary>Where the view comes to rest after the intro's goal.</summary>

@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Flight;
 
-/// <summary>Rewards quick orbits with speed, lets it ebb in long ones, and slows the orbit while the rocket aims at something.</summary>
+/// <summary>
+/// Rewards quick orbits with speed, lets it ebb in long ones, and slows the orbit while the rocket aims at something.
+/// </summary>
 public sealed class RocketHighSpeedController : Component
 {
     /// <summary>The number of boost levels; reaching the top one starts the hold.</summary>

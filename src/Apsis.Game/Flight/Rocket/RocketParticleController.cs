@@ -72,7 +72,8 @@ public sealed class RocketParticleController : Component
 
         public Color Smoke { get; } = Color.Hex(smoke);
 
-        public Gradient SmokeOverLife { get; } = new((0, Color.Hex(young)), (OldAt, Color.Hex(old, 1 - OldAt)), (1, Color.Hex(old, 0)));
+        public Gradient SmokeOverLife { get; } = new(
+            (0, Color.Hex(young)), (OldAt, Color.Hex(old, 1 - OldAt)), (1, Color.Hex(old, 0)));
 
         public Color Flame { get; } = Color.Hex(flame);
     }

@@ -5,7 +5,9 @@ namespace Apsis.Game.Flight;
 /// <summary>Keeps a rotator parked until the puzzle that it listens to is solved.</summary>
 public sealed class RotatorControllerHidden : Component
 {
-    /// <summary>Puzzles that stand apart from their reward. The rotator takes the place of any other object it listens to.</summary>
+    /// <summary>
+    /// Puzzles that stand apart from their reward. The rotator takes the place of any other object it listens to.
+    /// </summary>
     private static readonly string[] PuzzlesThatStay =
         [ObjectNames.Mesh, ObjectNames.DialGroup, ObjectNames.Shield, ObjectNames.PickupTarget, ObjectNames.ColorRingGroup];
 

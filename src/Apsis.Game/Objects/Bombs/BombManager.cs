@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>Keeps a level's bombs, drops one from the rocket when it touches a shell, and takes it back after the explosion.</summary>
+/// <summary>
+/// Keeps a level's bombs, drops one from the rocket when it touches a shell, and takes it back after the explosion.
+/// </summary>
 public sealed class BombManager : Component
 {
     private const float DropSpeed = 6;
@@ -45,5 +47,6 @@ public sealed class BombManager : Component
     }
 
     /// <summary>Only the bomb that went off: any other is still needed by a shell that takes no second touch.</summary>
-    private void destroyBomb(SceneObject rotator, PhysicalObject physicalObject) => physicalObject.Object.Get<BombController>().destroyBomb();
+    private void destroyBomb(SceneObject rotator, PhysicalObject physicalObject) =>
+        physicalObject.Object.Get<BombController>().destroyBomb();
 }

@@ -40,7 +40,8 @@ public sealed partial class BossFightScript
 
     private void PrepareRobot()
     {
-        (RobotPos, RobotOrgPos, RobotJawPos) = (Robot.LocalPosition, Robot.Position, Robot.GetChild(ObjectNames.RobotJaw).LocalPosition);
+        (RobotPos, RobotOrgPos, RobotJawPos) =
+            (Robot.LocalPosition, Robot.Position, Robot.GetChild(ObjectNames.RobotJaw).LocalPosition);
         RobotLeftEye = Robot.GetChild(ObjectNames.RobotEyeLeft).Get<SpriteView>();
         RobotRightEye = Robot.GetChild(ObjectNames.RobotEyeRight).Get<SpriteView>();
         RobotDefaultEye = RobotLeftEye.Sprite;

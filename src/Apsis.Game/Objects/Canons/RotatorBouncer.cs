@@ -17,7 +17,9 @@ public sealed class RotatorBouncer : OrbitDriven
     /// <summary>Degrees per turn.</summary>
     public int rotateInterval { get; init; } = 45;
 
-    /// <summary>The seconds on which all timings are based. Bullets that come oftener than this hold the turn back for ever.</summary>
+    /// <summary>
+    /// The seconds on which all timings are based. Bullets that come oftener than this hold the turn back for ever.
+    /// </summary>
     public float Multiplier { get; init; } = 1;
 
     /// <summary>A turn is under way, or waits for a bullet to pass.</summary>

@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>A canon on a rotator. It fires while the rocket orbits there; one that is not stationary turns between its shots.</summary>
+/// <summary>
+/// A canon on a rotator. It fires while the rocket orbits there; one that is not stationary turns between its shots.
+/// </summary>
 public sealed partial class RotatorCanon : OrbitDriven
 {
     public const int DegreesPerTurn = 45;

@@ -21,7 +21,9 @@ public sealed class Collectible : Component
     /// <summary>Its number within the level, by which the game menu knows it.</summary>
     public required int collectibleId { get; init; }
 
-    /// <summary>The look without trigger or behaviour, which a level's first collectible puts up once while the screen is dark.</summary>
+    /// <summary>
+    /// The look without trigger or behaviour, which a level's first collectible puts up once while the screen is dark.
+    /// </summary>
     public required Template Preload { get; init; }
 
     public Color OverlayColor { get; init; } = Color.White;

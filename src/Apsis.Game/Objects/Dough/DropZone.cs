@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>Takes in dough of its colours, one piece for each circling slot. Full, it collapses and leaves its button behind.</summary>
+/// <summary>
+/// Takes in dough of its colours, one piece for each circling slot. Full, it collapses and leaves its button behind.
+/// </summary>
 public sealed partial class DropZone : Component
 {
     public const float Radius = 7.4f;
@@ -91,7 +93,8 @@ public sealed partial class DropZone : Component
         colorDisc = AddDisc(ColorRadius, Color.FromBytes(152, 25, 168), order: 4);
         for (int i = 0; i < numberOfIngredients; i++)
         {
-            ingredients.Add(new ingredient(AddDisc(0.18f, Color.FromBytes(137, 93, 143), order: 10), SlotDoughTemplate.CopyInactive()));
+            ingredients.Add(
+                new ingredient(AddDisc(0.18f, Color.FromBytes(137, 93, 143), order: 10), SlotDoughTemplate.CopyInactive()));
         }
 
         ShowFilledSlots();

@@ -117,7 +117,8 @@ public sealed class FollowRocket : Component
     }
 
     private void wakeUp() =>
-        Object.PunchScale(new Vector3(0.05f, 0.05f, 0), 1, vibrato: 4, elasticity: 0.62f).OnComplete(() => CallAfter(0.5f, startFollow));
+        Object.PunchScale(new Vector3(0.05f, 0.05f, 0), 1, vibrato: 4, elasticity: 0.62f)
+            .OnComplete(() => CallAfter(0.5f, startFollow));
 
     private void startFollow() => follow = !moveToDropZone;
 

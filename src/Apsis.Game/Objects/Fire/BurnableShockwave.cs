@@ -1,6 +1,8 @@
 namespace Apsis.Game.Objects;
 
-/// <summary>The ring of heat from a burning obstacle. Its trigger grows with it, and lights the neighbours that it reaches.</summary>
+/// <summary>
+/// The ring of heat from a burning obstacle. Its trigger grows with it, and lights the neighbours that it reaches.
+/// </summary>
 public sealed class BurnableShockwave : Component
 {
     public const string Burn = "burn";

@@ -6,7 +6,9 @@ namespace Apsis.Game.Objects;
 /// <summary>An obstacle that catches fire from a burning rocket or from a neighbour's shock wave.</summary>
 public sealed class PhysicalInfluence_Burnable : TurnAroundInfluence
 {
-    /// <summary>Switches the zone off. Its embers still turn back a rocket that is on its way here, which would be lost otherwise.</summary>
+    /// <summary>
+    /// Switches the zone off. Its embers still turn back a rocket that is on its way here, which would be lost otherwise.
+    /// </summary>
     public void BurnOut() => Run(Smoulder());
 
     protected override void OnContactEnter(Trigger other)

@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>A shell round a rotator. It takes one touch: the rocket drops a bomb and turns away, and the shell draws the bomb in.</summary>
+/// <summary>
+/// A shell round a rotator. It takes one touch: the rocket drops a bomb and turns away, and the shell draws the bomb in.
+/// </summary>
 public sealed class PhysicalInfluence_Rupturable : TurnAroundInfluence
 {
     /// <summary>The pull area, whose trigger starts switched off.</summary>

@@ -48,5 +48,6 @@ public sealed class PhysicalInfluence_Rupturable_Rotator : Component, IPhysicalI
         }
     }
 
-    private static PhysicalObject? BombOf(Trigger other) => other.Object.Tag == Tags.Bomb ? other.Object.Find<PhysicalObject>() : null;
+    private static PhysicalObject? BombOf(Trigger other) =>
+        other.Object.Tag == Tags.Bomb ? other.Object.Find<PhysicalObject>() : null;
 }

@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>A pupil that follows the rocket around the centre of its eye, and vanishes for a moment when the robot is hit.</summary>
+/// <summary>
+/// A pupil that follows the rocket around the centre of its eye, and vanishes for a moment when the robot is hit.
+/// </summary>
 public sealed class RobotPupil : Component
 {
     private SceneObject Player = null!;

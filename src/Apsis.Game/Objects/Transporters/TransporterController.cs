@@ -126,7 +126,9 @@ public sealed class TransporterController : Component
     private void ReportProgress()
     {
         bool isReturn = Object.Name.Contains(ObjectNames.ReturnMark);
-        int levelpart = isReturn ? -1 : Object.Name.Contains(ObjectNames.BossTransporterMark) ? 4 : Helper.IntParseFast(Object.Name[^1..]);
+        int levelpart = isReturn ? -1
+            : Object.Name.Contains(ObjectNames.BossTransporterMark) ? 4
+            : Helper.IntParseFast(Object.Name[^1..]);
         if (!isReturn)
         {
             Log.Info($"{levelpart}");
@@ -145,7 +147,9 @@ public sealed class TransporterController : Component
         }
     }
 
-    /// <summary>A line starts at the last rotator orbited, so the track is barred from each one that can aim at the start.</summary>
+    /// <summary>
+    /// A line starts at the last rotator orbited, so the track is barred from each one that can aim at the start.
+    /// </summary>
     private void ReportBannedPositions()
     {
         var connectors = Stage.Get(ObjectNames.ConnectorManager).Get<ConnectorController>();

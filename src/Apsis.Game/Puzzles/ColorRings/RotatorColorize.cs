@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>A half-filled ring that fills in a counter-clockwise orbit and empties in a clockwise one. Only one end counts.</summary>
+/// <summary>
+/// A half-filled ring that fills in a counter-clockwise orbit and empties in a clockwise one. Only one end counts.
+/// </summary>
 public sealed class RotatorColorize : OrbitDriven
 {
     private const float Half = 0.5f;

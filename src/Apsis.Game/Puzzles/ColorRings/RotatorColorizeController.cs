@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>A group of colour rings, which are its children. It reveals a rotator when all are done, and saves nothing itself.</summary>
+/// <summary>
+/// A group of colour rings, which are its children. It reveals a rotator when all are done, and saves nothing itself.
+/// </summary>
 public sealed class RotatorColorizeController : Component
 {
     private SceneObject[] rotators = [];

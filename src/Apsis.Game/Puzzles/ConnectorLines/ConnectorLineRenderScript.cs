@@ -10,7 +10,8 @@ public sealed class ConnectorLineRenderScript : Component
 
     private LineStrip lineRenderer = null!;
 
-    public void drawLine(Vector3 pStartPos, Vector3 pEndPos, Component? lastInfluencer, bool tRaiseEvent, Color startColor, Color endColor)
+    public void drawLine(
+        Vector3 pStartPos, Vector3 pEndPos, Component? lastInfluencer, bool tRaiseEvent, Color startColor, Color endColor)
     {
         lineRenderer.SetWidths(0.16f, 0.16f);
         lineRenderer.SetColors(startColor, endColor);

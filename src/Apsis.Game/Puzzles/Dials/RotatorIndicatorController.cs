@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>A group of dials, which are all its children but the first. It reveals a rotator when every pointer is on its mark.</summary>
+/// <summary>
+/// A group of dials, which are all its children but the first. It reveals a rotator when every pointer is on its mark.
+/// </summary>
 public sealed class RotatorIndicatorController : Component
 {
     private static readonly string[] DialParts = [ObjectNames.DialPointer, ObjectNames.DialEndMark, ObjectNames.DialBlock];

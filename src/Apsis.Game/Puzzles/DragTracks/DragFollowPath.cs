@@ -80,7 +80,9 @@ public sealed class DragFollowPath : Component
     private void LayRail(Vector3 from, Vector3 to)
     {
         var rail = Object.GetChild(ObjectNames.DragRail);
-        var (first, second, middle) = (rail.GetChild(ObjectNames.DragRailFirstEnd), rail.GetChild(ObjectNames.DragRailSecondEnd), rail.GetChild(ObjectNames.DragRailSprite));
+        var first = rail.GetChild(ObjectNames.DragRailFirstEnd);
+        var second = rail.GetChild(ObjectNames.DragRailSecondEnd);
+        var middle = rail.GetChild(ObjectNames.DragRailSprite);
         (first.Position, second.Position, middle.Position) = (from, to, ((from + to) / 2).WithZ(0));
         if (constrainAxis == ConstrainAxis.x)
         {

@@ -40,7 +40,8 @@ public sealed partial class RotatorElectricBird
 
     public void PlayRobotJawCloseSound() => theFXAudioManager.PlayElectricRobotJawClose();
 
-    private static Tween Clunk(SceneObject part, Vector3 offset, float seconds) => part.MoveBy(offset, seconds).WithEase(Ease.OutBounce);
+    private static Tween Clunk(SceneObject part, Vector3 offset, float seconds) =>
+        part.MoveBy(offset, seconds).WithEase(Ease.OutBounce);
 
     private static void ReachedGoal()
     {

@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>The bird at the end of a wire. Asleep, it only twitches when the rocket comes; with the current on, it strikes.</summary>
+/// <summary>
+/// The bird at the end of a wire. Asleep, it only twitches when the rocket comes; with the current on, it strikes.
+/// </summary>
 public sealed partial class RotatorElectricBird : Component
 {
     private FXAudioManager theFXAudioManager = null!;

@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>Rings the rotator that is aimed at, and wakes each rotator the first time it is found: it keeps a disc from then on.</summary>
+/// <summary>
+/// Rings the rotator that is aimed at, and wakes each rotator the first time it is found: it keeps a disc from then on.
+/// </summary>
 public sealed class CircleManager : Component
 {
     private readonly List<CircleInfo> activeCircles = [];
@@ -103,7 +105,8 @@ public sealed class CircleManager : Component
     {
         var state = GameStateManager.instance;
         int? saveId = rotator.Find<RotatorController>()?.getSaveId();
-        if (rotator.Tag is Tags.LevelGoal or Tags.NonIndicatorRotator || (saveId is not null && state.getRotatorFoundState(saveId.Value)))
+        if (rotator.Tag is Tags.LevelGoal or Tags.NonIndicatorRotator
+            || (saveId is not null && state.getRotatorFoundState(saveId.Value)))
         {
             return;
         }

@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>The figure that a mesh encloses: a faint outline to trace while it is open, and a pane of light once it is closed.</summary>
+/// <summary>
+/// The figure that a mesh encloses: a faint outline to trace while it is open, and a pane of light once it is closed.
+/// </summary>
 public sealed class RotatorMeshPane : Component
 {
     public required SceneObject Ring { get; init; }

@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>A shielded disc with a ring of slots, the children of its second child. When all are filled it frees an object.</summary>
+/// <summary>
+/// A shielded disc with a ring of slots, the children of its second child. When all are filled it frees an object.
+/// </summary>
 public sealed class PickUpUnlockTarget : Component
 {
     public const int MostSlots = 8;

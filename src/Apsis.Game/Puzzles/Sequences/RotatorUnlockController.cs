@@ -27,7 +27,8 @@ public sealed class RotatorUnlockController : SceneService<RotatorUnlockControll
 
     public int getNumInSequence() => rotatorStatus.Count(true) - 1;
 
-    public void UnlockSequenceStarted(SceneObject rotatorManager, SceneObject[] rotators, SceneObject tCurrentRotator, float tAnimSpeed)
+    public void UnlockSequenceStarted(
+        SceneObject rotatorManager, SceneObject[] rotators, SceneObject tCurrentRotator, float tAnimSpeed)
     {
         (activeRotatorManager, activeRotators, currentRotator, animSpeed) = (rotatorManager, rotators, tCurrentRotator, tAnimSpeed);
         rotatorStatus = Array.ConvertAll(rotators, member => member == tCurrentRotator);
@@ -48,7 +49,8 @@ public sealed class RotatorUnlockController : SceneService<RotatorUnlockControll
 
     protected override void OnDisable() => EventManager.OnEnterInfluenceEvent -= enteredRotator;
 
-    private static void stopRotatorAnimation(SceneObject rotator) => rotator.GetInChildren<RotatorTimerAnimation>().doSuccessAnimation();
+    private static void stopRotatorAnimation(SceneObject rotator) =>
+        rotator.GetInChildren<RotatorTimerAnimation>().doSuccessAnimation();
 
     private void enteredRotator(IPhysicalObjectInfluencer influencer, PhysicalObject physicalObject)
     {

@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>Opens the rotator that carries it once a list of rotators has been entered in order, with no other in between.</summary>
+/// <summary>
+/// Opens the rotator that carries it once a list of rotators has been entered in order, with no other in between.
+/// </summary>
 public sealed class RotatorUnlockOrderManager : Component
 {
     private SealedRotator reward = null!;
@@ -41,7 +43,9 @@ public sealed class RotatorUnlockOrderManager : Component
 
     private void enteredRotator(IPhysicalObjectInfluencer influencer, PhysicalObject physicalObject)
     {
-        if (!IsDone && RotatorUnlockOrderController.instance.activeRotatorManager != Object && rotators.Contains(influencer.Rotator()))
+        if (!IsDone
+            && RotatorUnlockOrderController.instance.activeRotatorManager != Object
+            && rotators.Contains(influencer.Rotator()))
         {
             startSequence(Object, influencer.Rotator());
         }

@@ -31,7 +31,8 @@ public sealed class SealedRotator
         }
     }
 
-    public static bool WasOpened(SceneObject rotator) => !GameStateManager.instance.getRotatorState(rotator.Get<RotatorController>().getSaveId());
+    public static bool WasOpened(SceneObject rotator) =>
+        !GameStateManager.instance.getRotatorState(rotator.Get<RotatorController>().getSaveId());
 
     public void Open()
     {

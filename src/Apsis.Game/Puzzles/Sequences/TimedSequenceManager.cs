@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>A set of rotators that must all be entered, in any order, before a countdown ends. Entering one of them starts it.</summary>
+/// <summary>
+/// A set of rotators that must all be entered, in any order, before a countdown ends. Entering one of them starts it.
+/// </summary>
 public abstract class TimedSequenceManager : Component
 {
     public required SceneObject[] rotators { get; init; }

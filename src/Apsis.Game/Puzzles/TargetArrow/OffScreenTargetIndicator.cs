@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 
-/// <summary>An arrow that stands just short of a revealed rotator, or at the screen's edge on the way to it, until it is reached.</summary>
+/// <summary>
+/// An arrow that stands just short of a revealed rotator, or at the screen's edge on the way to it, until it is reached.
+/// </summary>
 public sealed class OffScreenTargetIndicator : Component
 {
     private SceneObject target = null!;

@@ -19,5 +19,6 @@ public abstract class ParallaxTextureOffset<TVisual> : Component
         theStartPosition = Visual.TextureOffset;
     }
 
-    protected override void OnLateFrame() => Visual.TextureOffset = theStartPosition + theCamera.Object.Position.XY() * ParallaxFactor;
+    protected override void OnLateFrame() =>
+        Visual.TextureOffset = theStartPosition + theCamera.Object.Position.XY() * ParallaxFactor;
 }

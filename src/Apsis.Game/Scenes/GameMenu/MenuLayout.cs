@@ -9,7 +9,9 @@ public static class MenuLayout
     public const int FirstScene = 2;
     public const int ButtonCount = 10;
 
-    /// <summary>The world points at which lines and rings meet the buttons, whose first children stand at screen positions.</summary>
+    /// <summary>
+    /// The world points at which lines and rings meet the buttons, whose first children stand at screen positions.
+    /// </summary>
     /// <remarks>Ask at scene start: after that the buttons of unopened scenes are gone, and the others may have moved up.</remarks>
     internal static List<Vector2> Anchors() =>
     [

@@ -3,7 +3,9 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Scenes;
 
-/// <summary>The tutorial hand. It appears with the first orbit, and sends out a ring whenever a press would release the rocket.</summary>
+/// <summary>
+/// The tutorial hand. It appears with the first orbit, and sends out a ring whenever a press would release the rocket.
+/// </summary>
 public sealed class IntroTapHandDrawCircles : Component
 {
     private SpriteView hand = null!;

@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Scenes;
 
-/// <summary>A text in which every letter is an object with a sequence of its own. They start together and differ in delay.</summary>
+/// <summary>
+/// A text in which every letter is an object with a sequence of its own. They start together and differ in delay.
+/// </summary>
 public abstract class LetterText : Component
 {
     private readonly List<Sequence> sequences = [];

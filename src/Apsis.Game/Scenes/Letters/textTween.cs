@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Scenes;
 
-/// <summary>Letters that file along a path, shrinking and darkening. The narrative is complete as the last of them arrive.</summary>
+/// <summary>
+/// Letters that file along a path, shrinking and darkening. The narrative is complete as the last of them arrive.
+/// </summary>
 public sealed class textTween : LetterText
 {
     /// <summary>Seconds from one letter to the next, unless the timing table says otherwise.</summary>

@@ -7,7 +7,8 @@ public abstract class SceneSoundtrack : Component
 {
     protected static AudioManager Sounds => AudioManager.Instance;
 
-    protected SoundSource Play(SoundClip clip, MixGroup group, float volume = 1) => Sounds.Play(clip, Object.Position, volume, group);
+    protected SoundSource Play(SoundClip clip, MixGroup group, float volume = 1) =>
+        Sounds.Play(clip, Object.Position, volume, group);
 
     protected SoundSource Loop(SoundClip clip, MixGroup group, float volume = 1) => Sounds.PlayLoop(clip, Object, volume, group);
 

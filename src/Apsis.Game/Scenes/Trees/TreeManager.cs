@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Scenes;
 
-/// <summary>Launches the trees of a small planet: eight by a timetable, and after them a stream that comes over the horizon.</summary>
+/// <summary>
+/// Launches the trees of a small planet: eight by a timetable, and after them a stream that comes over the horizon.
+/// </summary>
 public sealed class TreeManager : Component
 {
     /// <summary>Radians: a little beyond the right edge of the view.</summary>

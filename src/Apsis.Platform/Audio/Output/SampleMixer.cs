@@ -1,6 +1,8 @@
 namespace Apsis.Platform;
 
-/// <summary>Turns the playing sources into samples for the speaker. A run without a speaker has none, and decodes nothing.</summary>
+/// <summary>
+/// Turns the playing sources into samples for the speaker. A run without a speaker has none, and decodes nothing.
+/// </summary>
 internal sealed class SampleMixer(ISpeaker speaker)
 {
     private const int Second = ISpeaker.SampleRate * ClipSamples.Channels;

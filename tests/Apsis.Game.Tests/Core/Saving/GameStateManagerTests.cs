@@ -43,7 +43,8 @@ public sealed class GameStateManagerTests
         State.SetPickupUnLock(5, 2);
 
         Assert.False(State.getRotatorState(5));
-        Assert.Contains("<color=red>GameStateManager: setRotator with id 5 AND enabled = True already exist!</color>", game.LogLines);
+        Assert.Contains(
+            "<color=red>GameStateManager: setRotator with id 5 AND enabled = True already exist!</color>", game.LogLines);
         Assert.Equal(ColorGroup.Color2, Assert.Single(State.getAllRotatorsFound()).colorGroup);
         Assert.False(State.FindPickupUnlock(5));
     }

@@ -14,7 +14,12 @@ internal static class SampleState
         var state = new GameState { currentSceneIndex = 5, progressSceneIndex = 7, gotoGameMenu = true, language = "ja-JP" };
         for (var i = 0; i < 12; i++)
         {
-            state.LevelData.Add(new levelData { SceneType = i % 2 == 1 ? "Levels" : "Narrative", Opened = i <= 7, Completed = i < 6 });
+            state.LevelData.Add(new levelData
+            {
+                SceneType = i % 2 == 1 ? "Levels" : "Narrative",
+                Opened = i <= 7,
+                Completed = i < 6,
+            });
             state.GameMenuData.gameMenuConnectorstates.Add(new() { connectorState = i < 4 });
         }
 
@@ -24,7 +29,13 @@ internal static class SampleState
         var rose = new Color32Class { r = 233, g = 160, b = 200, a = 255 };
         level.connectorPointList.Add(new() { startX = 1, startY = 2, endX = -3.5f, endZ = 6, startColor = rose, endColor = rose });
         level.rotators.AddRange([new() { id = 1012 }, new() { id = -275, enabled = true }]);
-        level.rotatorsFound.Add(new() { id = 7, discovered = true, pos = new() { x = 1, y = -2 }, colorGroup = ColorGroup.Color13 });
+        level.rotatorsFound.Add(new()
+        {
+            id = 7,
+            discovered = true,
+            pos = new() { x = 1, y = -2 },
+            colorGroup = ColorGroup.Color13,
+        });
         level.rotatorsFound.Add(new() { id = 8, colorGroup = ColorGroup.Color2 });
         level.rotatorConnections.Add(new() { id = 9, connections = [new() { x = 1, y = 2, z = 3 }, new() { x = 4 }] });
         level.dropZones.Add(new() { id = 10, enabled = true, collectedItems = 3 });

@@ -67,7 +67,9 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.Equal(damaged.Length, errors.Count);
-        Assert.Equal(damaged.Select(bytes => (long)bytes.Length), directory.GetFiles().OrderBy(kept => kept.Name).Select(kept => kept.Length));
+        Assert.Equal(
+            damaged.Select(bytes => (long)bytes.Length),
+            directory.GetFiles().OrderBy(kept => kept.Name).Select(kept => kept.Length));
         Assert.False(File.Exists(PathOf(Name)));
     }
 
@@ -111,7 +113,8 @@ public sealed class SaveFileTests : IDisposable
 
         public bool Exists(string name) => disk.Exists(name);
 
-        public Stream OpenRead(string name) => Failing == nameof(OpenRead) ? throw new UnauthorizedAccessException() : disk.OpenRead(name);
+        public Stream OpenRead(string name) =>
+            Failing == nameof(OpenRead) ? throw new UnauthorizedAccessException() : disk.OpenRead(name);
 
         public void Write(string name, ReadOnlySpan<byte> content)
         {

@@ -64,7 +64,8 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void AnotherRootIsRefused() => Assert.Throws<InvalidDataException>(() => SaveReader.Read(WriteWithPeer(new levelData())));
+    public void AnotherRootIsRefused() =>
+        Assert.Throws<InvalidDataException>(() => SaveReader.Read(WriteWithPeer(new levelData())));
 
     [Theory]
     [InlineData("../../secret")]

@@ -10,7 +10,8 @@ public sealed class SettingsTests
     public void ALinkOpensOnlyTheWebOrTheStore(string address, bool store, string? opened, string? reported)
     {
         var link = new NavigateToURL { URL = address, AndroidURL = store };
-        using var game = HeadlessGame.Of(scene => LinkItems.AddLink(Screen.AddCanvas(scene, "Menu"), Display.Centre, "", "Link", link));
+        using var game = HeadlessGame.Of(
+            scene => LinkItems.AddLink(Screen.AddCanvas(scene, "Menu"), Display.Centre, "", "Link", link));
         game.ExpectsErrors = opened is null;
 
         game.Click("Link");
@@ -27,7 +28,8 @@ public sealed class SettingsTests
         {
             var canvas = Screen.AddCanvas(scene, "Menu");
             canvas.AddChild("Template").With(
-                template, new LocalizedText { insertText = true, key1 = "settings_language", fallbackText1 = "word", changeFont = true });
+                template,
+                new LocalizedText { insertText = true, key1 = "settings_language", fallbackText1 = "word", changeFont = true });
             LinkItems.AddLanguage(canvas, new Vector2(100), () => Stage.Find<SettingMenuHandler>()!.OpenSettingsMenu());
             LinkItems.AddVersion(canvas, Vector2.Zero);
             SettingsPanel.Add(scene);

@@ -11,7 +11,8 @@ public sealed class AmbienceTests
 
         MoveCamera(game, new Vector2(0, 2));
 
-        Assert.All(before.Zip(PositionsOf(stars)), star => Assert.Equal(1.5f, Maths.Wrap(star.Second.Y - star.First.Y, 18), 0.001f));
+        Assert.All(
+            before.Zip(PositionsOf(stars)), star => Assert.Equal(1.5f, Maths.Wrap(star.Second.Y - star.First.Y, 18), 0.001f));
     }
 
     [Theory]
@@ -49,7 +50,8 @@ public sealed class AmbienceTests
     public void DebrisIsReplacedOnlyBeyondTheMargin()
     {
         var debris = Still();
-        using var game = Play(scene => scene.Add("debris").With(debris, new CameraDebris { minParticleSize = 1, maxParticleSize = 2 }));
+        using var game = Play(
+            scene => scene.Add("debris").With(debris, new CameraDebris { minParticleSize = 1, maxParticleSize = 2 }));
 
         debris.Particles[0].Position = new Vector3(22, 0, 0);
         game.Step(2);
@@ -86,7 +88,8 @@ public sealed class AmbienceTests
     {
         var veil = new MeshView();
         using var game = Play(scene =>
-            scene.Add("Veil").With(veil, new ParallaxMeshTextureOffset { TransportOverlay = true, AutoScroll = true, ScrollFactor = 2 }));
+            scene.Add("Veil")
+                .With(veil, new ParallaxMeshTextureOffset { TransportOverlay = true, AutoScroll = true, ScrollFactor = 2 }));
 
         game.Wait(1);
         EventManager.RaiseEvent_RocketTransportStart(veil.Object);
@@ -121,7 +124,8 @@ public sealed class AmbienceTests
 
     private static ParticleEmitter Still() => new("common/dot") { StartSpeed = 0, StartLifetime = 100 };
 
-    private static Vector3[] PositionsOf(ParticleEmitter emitter) => [.. emitter.Particles.ToArray().Select(p => emitter.PositionOf(p))];
+    private static Vector3[] PositionsOf(ParticleEmitter emitter) =>
+        [.. emitter.Particles.ToArray().Select(p => emitter.PositionOf(p))];
 
     private static void MoveCamera(HeadlessGame game, Vector2 to)
     {

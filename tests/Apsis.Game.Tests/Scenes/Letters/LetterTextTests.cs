@@ -61,7 +61,13 @@ public sealed class LetterTextTests : IDisposable
     [Fact]
     public void TheLastFallingTextDropsTheRocket()
     {
-        using var game = Start(_ => new textTweenFalling { text = "Down", textObj = Letter, lastTween = true, waitBeforeStart = 20 });
+        using var game = Start(_ => new textTweenFalling
+        {
+            text = "Down",
+            textObj = Letter,
+            lastTween = true,
+            waitBeforeStart = 20,
+        });
 
         game.Wait(23);
         Assert.Equal(-1.8f, Stage.Get(ObjectNames.FallingRocket).Position.Y, 0.01f);

@@ -7,7 +7,10 @@ namespace Apsis.Playtest;
 public sealed class BossFightErrand : Errand<BossFightScript>
 {
     private readonly SceneObject[] gates =
-        [.. Stage.Current.All<TransporterController>().Select(gate => gate.Object).Where(gate => gate.Name == ObjectNames.BossTransporter)];
+    [
+        .. Stage.Current.All<TransporterController>().Select(gate => gate.Object)
+            .Where(gate => gate.Name == ObjectNames.BossTransporter),
+    ];
 
     protected override IEnumerable<Goal> Goals(BossFightScript fight, Orbit current) => !fight.UpdateScore ? [] :
     [
@@ -16,5 +19,6 @@ public sealed class BossFightErrand : Errand<BossFightScript>
     ];
 
     /// <summary>Until the fight begins the canons have no size.</summary>
-    private static bool IsSilent(SceneObject rotator) => rotator.LocalScale.X > 0 && !rotator.GetInChildren<RotatorCanon>().AlwaysFire;
+    private static bool IsSilent(SceneObject rotator) =>
+        rotator.LocalScale.X > 0 && !rotator.GetInChildren<RotatorCanon>().AlwaysFire;
 }

@@ -2,7 +2,9 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Playtest;
 
-/// <summary>Works out by which bounces a canon can hit a shield, turns the plates that stand wrong, and has the canon fire.</summary>
+/// <summary>
+/// Works out by which bounces a canon can hit a shield, turns the plates that stand wrong, and has the canon fire.
+/// </summary>
 public sealed class CanonErrand : Errand<RotatorCanon>
 {
     private const float Range = RotatorBullet.speed * RotatorBullet.travelTime;
@@ -13,7 +15,8 @@ public sealed class CanonErrand : Errand<RotatorCanon>
     private readonly SceneObject[] plates = [.. Stage.Current.All<Bouncer>().Select(plate => plate.Object)];
     private readonly RotatorBouncer[] turning = [.. Stage.Current.All<RotatorBouncer>()];
     private readonly ILookup<SceneObject, Vector2> rails =
-        Zone.AllOf(Stage.Current).SelectMany(zone => zone.Track, (zone, place) => (zone.Root, place)).ToLookup(p => p.Root, p => p.place);
+        Zone.AllOf(Stage.Current).SelectMany(zone => zone.Track, (zone, place) => (zone.Root, place))
+            .ToLookup(p => p.Root, p => p.place);
 
     protected override IEnumerable<Goal> Goals(RotatorCanon canon, Orbit current)
     {
@@ -51,7 +54,9 @@ public sealed class CanonErrand : Errand<RotatorCanon>
             && MathF.Abs(Vector2.Cross(direction, to)) < radius ? distance : float.PositiveInfinity;
     }
 
-    /// <summary>For each way that a shot can take to a whole shield, the plates that must first be turned, and by how much.</summary>
+    /// <summary>
+    /// For each way that a shot can take to a whole shield, the plates that must first be turned, and by how much.
+    /// </summary>
     private IEnumerable<(RotatorBouncer Plate, float Turn)[]> WaysToAShield(RotatorCanon canon)
     {
         // A canon that turns may be between two of its aims, which lie on the eighths of the circle.

@@ -8,7 +8,8 @@ public sealed class FireErrand : Errand<PickupFire>
     private const float Range = 32;
     private const float InPassing = 3;
 
-    private readonly Trigger[] burnables = [.. Stage.Current.All<PhysicalInfluence_Burnable>().Select(zone => zone.Object.Get<Trigger>())];
+    private readonly Trigger[] burnables =
+        [.. Stage.Current.All<PhysicalInfluence_Burnable>().Select(zone => zone.Object.Get<Trigger>())];
 
     protected override IEnumerable<Goal> Goals(PickupFire fire, Orbit current)
     {

@@ -7,6 +7,7 @@ public sealed class TimedSequenceErrand : Errand<RotatorUnlockManager>
 {
     protected override IEnumerable<Goal> Goals(RotatorUnlockManager sequence, Orbit current) =>
         SealedRotator.WasOpened(sequence.Object) ? []
-        : sequence.unĺockSequenceActive ? RotatorUnlockController.instance.Remaining.Select(member => Goal.Enter(member) with { Urgency = 10 })
-        : sequence.rotators.Select(member => Goal.Enter(member));
+        : sequence.unĺockSequenceActive
+            ? RotatorUnlockController.instance.Remaining.Select(member => Goal.Enter(member) with { Urgency = 10 })
+            : sequence.rotators.Select(member => Goal.Enter(member));
 }

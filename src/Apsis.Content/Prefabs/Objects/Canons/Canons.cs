@@ -17,12 +17,15 @@ public static class Canons
     public static SceneObject TurningCanon(this Section section, Spot at, ColorGroup color, float aim) =>
         section.Rotator(at, color, "Rotator-Canon").WithCanon(aim, fireRate: 0.4f, turns: true);
 
-    /// <summary>A rotator whose canon has a fire of its own, and needs no rocket. One that turns stays as the rocket leaves it.</summary>
+    /// <summary>
+    /// A rotator whose canon has a fire of its own, and needs no rocket. One that turns stays as the rocket leaves it.
+    /// </summary>
     public static SceneObject EverFiringCanon(this Section section, Spot at, ColorGroup color, float aim, bool turns = false) =>
         section.Rotator(at, color, "Rotator-Canon").WithCanon(aim, fireRate: 0.7f, turns, everFiring: true);
 
     /// <summary>Mounts a canon on a rotator, or on anything else, and returns the mount.</summary>
-    public static SceneObject WithCanon(this SceneObject mount, float aim, float fireRate, bool turns = false, bool everFiring = false)
+    public static SceneObject WithCanon(
+        this SceneObject mount, float aim, float fireRate, bool turns = false, bool everFiring = false)
     {
         var canon = mount.AddChild(ObjectNames.Canon);
         canon.Angle = aim - 90;

@@ -16,7 +16,8 @@ public static class Shields
         section.Place("CanonTarget", at).AsTarget(section.HiddenRotator(at, color));
 
     /// <summary>A shield that reveals a hidden rotator somewhere else, and wears its colour.</summary>
-    public static SceneObject Shield(this Section section, Spot at, SceneObject reveals) => section.Place(ObjectNames.Shield, at).AsTarget(reveals);
+    public static SceneObject Shield(this Section section, Spot at, SceneObject reveals) =>
+        section.Place(ObjectNames.Shield, at).AsTarget(reveals);
 
     private static SceneObject AsTarget(this SceneObject target, SceneObject hiddenRotator)
     {

@@ -115,7 +115,8 @@ internal static class CollectibleLook
 
     public static ParticleEmitter IconBurst() => Sparks(LanternOrder, shape: new EmitterShape { Radius = 0.4f });
 
-    private static ParticleEmitter Sparks(int order, float speed = 1, float lifetime = 1, float rate = 0, EmitterShape? shape = null) =>
+    private static ParticleEmitter Sparks(
+        int order, float speed = 1, float lifetime = 1, float rate = 0, EmitterShape? shape = null) =>
         new("common/spark")
         {
             Order = order,

@@ -9,7 +9,8 @@ public sealed class LevelCollectibles
     /// <summary>The radius of a collectible's trigger.</summary>
     public const float Radius = 1.2f;
 
-    private static readonly Color[] Backdrops = [Color.Hex(0x9a4a86), Color.Hex(0x3a7fa8), Color.Hex(0x7358c4), Color.Hex(0x3c8f86)];
+    private static readonly Color[] Backdrops =
+        [Color.Hex(0x9a4a86), Color.Hex(0x3a7fa8), Color.Hex(0x7358c4), Color.Hex(0x3c8f86)];
 
     private readonly SceneObject lanterns;
     private readonly SceneObject display;

@@ -42,7 +42,9 @@ public static class DoughCreatures
         return piece;
     }
 
-    /// <summary>A piece in a cage that gems open. A restart can leave it waiting to be touched, so flights must pass its place.</summary>
+    /// <summary>
+    /// A piece in a cage that gems open. A restart can leave it waiting to be touched, so flights must pass its place.
+    /// </summary>
     public static SceneObject CagedDough(this Section section, vulcanDoughColor kind, Spot at, ColorGroup color, params Spot[] gems)
     {
         var piece = section.Place("Dough", at);
@@ -83,7 +85,8 @@ public static class DoughCreatures
 
     private static void MakeDough(this Section section, SceneObject piece, vulcanDoughColor kind, int id, Sprite? bubble)
     {
-        section.Level.Manager(nameof(FollowRocketManager), chain => chain.Add(new FollowRocketManager { rocket = section.Level.Rocket }));
+        section.Level.Manager(
+            nameof(FollowRocketManager), chain => chain.Add(new FollowRocketManager { rocket = section.Level.Rocket }));
         var shield = piece.WithDoughLook(kind).AddChild("Shield").With(
             new SpriteView { Sprite = bubble, Order = Order + 2 },
             new ParticleEmitter("common/bubble")
@@ -100,6 +103,7 @@ public static class DoughCreatures
             });
 
         piece.Tag = Tags.DropZoneObject;
-        piece.With(new CircleTrigger(1) { IsMover = true }, new FollowRocket { id = $"{id}", myColorGroup = kind, shield = shield });
+        piece.With(
+            new CircleTrigger(1) { IsMover = true }, new FollowRocket { id = $"{id}", myColorGroup = kind, shield = shield });
     }
 }

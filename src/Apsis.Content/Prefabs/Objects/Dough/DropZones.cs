@@ -17,7 +17,8 @@ public static class DropZones
 
     /// <summary>A zone whose button reveals a rotator. Dough lags, so give it rotators about 5 from its centre.</summary>
     /// <returns>The revealed rotator.</returns>
-    public static SceneObject DropZone(this Section section, Spot at, vulcanDoughColor kind, int slots, Spot reveals, ColorGroup color)
+    public static SceneObject DropZone(
+        this Section section, Spot at, vulcanDoughColor kind, int slots, Spot reveals, ColorGroup color)
     {
         var zone = section.Place("DropZone", at);
 
@@ -34,8 +35,8 @@ public static class DropZones
         var emblem = zone.AddChild("Emblem");
         emblem.AddChild("Tin").With(new SpriteView("drop-zone/tin") { DrawLayer = DrawLayers.Background, Order = 1 }).Turning(6);
         emblem.AddChild("Filling").Add(new SpriteView("drop-zone/filling") { DrawLayer = DrawLayers.Background, Order = 6 });
-        emblem.AddChild("Mould").With(
-            new SpriteView($"drop-zone/wants-{DoughCreatures.ShapeOf(kind)}") { DrawLayer = DrawLayers.Background, Order = 7 }).Scaled(1.3f);
+        emblem.AddChild("Mould").Scaled(1.3f).With(
+            new SpriteView($"drop-zone/wants-{DoughCreatures.ShapeOf(kind)}") { DrawLayer = DrawLayers.Background, Order = 7 });
 
         zone.With(
             new CircleTrigger(Radius) { Priority = -1 },

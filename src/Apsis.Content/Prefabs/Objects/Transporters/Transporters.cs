@@ -28,7 +28,8 @@ public static class Transporters
         gate.Tag = gate.GetChild(ObjectNames.RotatorInfluence).Tag = Tags.Transporter;
         gate.Angle = (to.Position - gate.Position).XY().Angle() - 90;
 
-        var arrows = gate.AddChild("Arrows").With(new TransportArowsController { ActiveSprite = Sprite.Load("transporter/arrow-lit") });
+        var arrows = gate.AddChild("Arrows")
+            .With(new TransportArowsController { ActiveSprite = Sprite.Load("transporter/arrow-lit") });
         for (int i = 0; i < ArrowCount; i++)
         {
             arrows.AddChild("Arrow", new Vector2(0, 0.85f * i)).Add(new SpriteView("transporter/arrow"));

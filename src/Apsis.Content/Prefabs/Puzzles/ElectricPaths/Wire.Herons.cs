@@ -33,7 +33,9 @@ public sealed partial class Wire
         return reward;
     }
 
-    /// <summary>Ends the wire, and the level: the robot's mouth lies (3.3, -7) from the perch, and it flies off to the east.</summary>
+    /// <summary>
+    /// Ends the wire, and the level: the robot's mouth lies (3.3, -7) from the perch, and it flies off to the east.
+    /// </summary>
     public Robot RobotHeron(Spot perch, ColorGroup color)
     {
         var at = perch.Point + RobotFromPerch;

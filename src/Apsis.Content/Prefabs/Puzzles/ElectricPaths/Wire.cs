@@ -123,7 +123,8 @@ public sealed partial class Wire
     {
         var at = centre.Towards(direction, HalfGap);
         points.Add(at);
-        var end = section.Place("WireEnd", at).With(new SpriteView("electric/socket") { DrawLayer = DrawLayers.Background, Order = 11 });
+        var end = section.Place("WireEnd", at)
+            .With(new SpriteView("electric/socket") { DrawLayer = DrawLayers.Background, Order = 11 });
         end.Angle = direction;
     }
 

@@ -12,7 +12,8 @@ namespace Apsis.Content.Prefabs;
 public static class Sequences
 {
     /// <param name="seconds">From the first entry to the last. Allow about 4.5 a hop.</param>
-    public static SceneObject TimedSequence(this Section section, Spot reward, ColorGroup color, float seconds, params SceneObject[] members)
+    public static SceneObject TimedSequence(
+        this Section section, Spot reward, ColorGroup color, float seconds, params SceneObject[] members)
     {
         var (rotator, seal) = SealedReward(section, reward, color, "sequence/hourglass");
         foreach (var member in members)
@@ -24,14 +25,16 @@ public static class Sequences
     }
 
     /// <summary>A timed sequence for its own sake: all it does is show a picture.</summary>
-    public static SceneObject TimedPicture(this Section section, Spot at, string sprite, float seconds, params SceneObject[] members)
+    public static SceneObject TimedPicture(
+        this Section section, Spot at, string sprite, float seconds, params SceneObject[] members)
     {
         foreach (var member in members)
         {
             SequenceMarks.AddCountdown(member);
         }
 
-        return section.Place("PickupUnlock", at).With(new SpriteView(sprite), new PickupUnlockManager { rotators = members, animSeconds = seconds });
+        return section.Place("PickupUnlock", at)
+            .With(new SpriteView(sprite), new PickupUnlockManager { rotators = members, animSeconds = seconds });
     }
 
     /// <param name="members">Each must be one hop from the one before, whichever way the rocket circles.</param>

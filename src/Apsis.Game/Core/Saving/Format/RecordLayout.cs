@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Apsis.Game.Core;
 
-/// <summary>How a saved type is laid out in the file: a record by its fields in declaration order, a list by its elements.</summary>
+/// <summary>
+/// How a saved type is laid out in the file: a record by its fields in declaration order, a list by its elements.
+/// </summary>
 internal static class RecordLayout
 {
     public const string ListName = "System.Collections.Generic.List`1";
@@ -15,7 +17,8 @@ internal static class RecordLayout
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
     public static FieldInfo[] Fields(Type type) => FieldsByType.GetOrAdd(
-        type, static type => [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)]);
+        type,
+        static type => [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)]);
 
     /// <summary>The element type of a list, or null for any other type.</summary>
     public static Type? ListElement(Type type) => type.IsGenericType ? type.GenericTypeArguments[0] : null;

@@ -168,7 +168,8 @@ public sealed class SaveWriter
         firstOfClass[type] = id;
         var isOurs = KindOf(type) == MemberKind.Class;
         var members = MembersOf(type);
-        Begin(isOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        Begin(
+            isOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
         output.Write(NameOf(type));
         output.Write(members.Length);
         Array.ForEach(members, member => output.Write(member.Name));
