@@ -123,8 +123,8 @@ public static class Stage
         if (load.Built is null)
         {
             load.Built = Scene.Build(BuildList[load.BuildIndex], load.BuildIndex);
-            Mixer.Output?.Prepare(load.Built);
             SceneBuilt?.Invoke(load.Built);
+            Mixer.Output?.Prepare(load.Built);
         }
 
         return load.Built;
