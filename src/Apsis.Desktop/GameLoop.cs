@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
     public void Run()
     {
         var pacer = new FramePacer();
+        Task? compiling = null;
         for (events.Poll(window); !events.IsQuitting; events.Poll(window))
         {
             if (events.IsMinimised)
@@ -33,6 +34,7 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
                 // The time that a scene took to load is not owed: catching up would cut its fade-in short.
                 Log.Info($"Showing {Stage.BuildList[Stage.BuildIndex].Name} at {Now.TotalSeconds:F2} s");
                 pacer.Restart(Now);
+                compiling ??= WarmUp.Code();
             }
 
             Thread.Sleep(pacer.WaitAt(Now));

@@ -25,6 +25,7 @@ public static class BenchCommand
         }
 
         using var window = GameWindow.Open(new SKSizeI(Display.Width, Display.Height));
+        WarmUp.Code().Wait();
         if (options.Scene is { } only)
         {
             MeasureScene(only, options, window);
@@ -70,7 +71,7 @@ public static class BenchCommand
 
     private static void MeasureScene(int scene, Options options, GameWindow window)
     {
-        using var game = HeadlessGame.StartAt(scene, options.Seed, options.Language, speaker: new DeafSpeaker());
+        using var game = Enter(scene, options, window);
         using var meter = new FrameMeter(game, window);
         if (SceneIndex.IsPlayable(scene))
         {
@@ -82,6 +83,26 @@ public static class BenchCommand
         }
 
         Console.WriteLine($"{scene} {BuildList.Scenes[scene].Name}: {meter}");
+    }
+
+    /// <summary>A player reaches the campaign's scenes through the loading scene, during which their sound is decoded.</summary>
+    private static HeadlessGame Enter(int scene, Options options, GameWindow window)
+    {
+        if (!SceneIndex.IsPlayable(scene))
+        {
+            return HeadlessGame.StartAt(scene, options.Seed, options.Language, speaker: new DeafSpeaker());
+        }
+
+        var game = new HeadlessGame(BuildList.Scenes, options.Seed, speaker: new DeafSpeaker());
+        DirectStart.Prepare(scene, options.Language);
+        Stage.Load(SceneNames.Loading);
+        for (game.Step(); Stage.BuildIndex != scene; game.Step())
+        {
+            window.Draw();
+            Thread.Sleep(TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond));
+        }
+
+        return game;
     }
 
     /// <summary>Goes round the campaign by way of the loading scene, and reads the memory at the same place in each round.</summary>

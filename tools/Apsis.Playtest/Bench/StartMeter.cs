@@ -11,7 +11,8 @@ internal static class StartMeter
     public static TimeSpan Measure()
     {
         var data = Directory.CreateTempSubdirectory("apsis-bench-");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Apsis")) { Environment = { ["XDG_DATA_HOME"] = data.FullName } };
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Apsis"));
+        start.Environment["XDG_DATA_HOME"] = data.FullName;
         var wall = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try
