@@ -9,15 +9,7 @@ public static class Runtime
 
     public static HostServices Host => host ?? throw new InvalidOperationException("No game is running.");
 
-    /// <summary>Ends any earlier run and opens the first scene.</summary>
-    public static void Start(HostServices services, IReadOnlyList<SceneDefinition> buildList, int seed, int firstScene = 0)
-    {
-        Prepare(services, buildList, seed);
-        Stage.Load(firstScene);
-        Stage.ChangeScene();
-    }
-
-    /// <summary>Begins a run on an empty stage, for a host that has something to set up before it loads a scene.</summary>
+    /// <summary>Ends any earlier run and begins one on an empty stage; the host then loads the first scene.</summary>
     public static void Prepare(HostServices services, IReadOnlyList<SceneDefinition> buildList, int seed)
     {
         Stop();

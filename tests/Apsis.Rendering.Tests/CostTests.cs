@@ -24,7 +24,7 @@ public sealed class CostTests : IDisposable
     [Fact]
     public void SpritesAreKeptFromTheBuildingOfTheirSceneToItsEnd()
     {
-        using var game = new HeadlessGame([SceneOf("common/dot"), SceneOf("common/ring", "common/spark")]).Open(0);
+        using var game = new HeadlessGame([SceneOf("common/glow"), SceneOf("common/ring", "common/spark")]).Open(0);
         var next = Stage.LoadInBackground(1);
         game.Step();
         Draw();

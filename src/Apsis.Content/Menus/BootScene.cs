@@ -9,7 +9,7 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         MainCamera.Add(scene);
-        scene.AddSky(SkyPalette.Intro with { FarTint = null, Islets = [], Rocks = [] });
+        scene.AddSky(SkyPalette.Intro with { FarTint = null, Rocks = [] });
         scene.AddLandmark(Landmark.Intro.HomeWorld, cameraAt: Vector2.Zero, offset: new(-14.5f, -11.5f));
         scene.AddLandmark(Landmark.Intro.RingedPlanet, cameraAt: Vector2.Zero, offset: new(12.8f, 6.8f), scale: 0.45f);
         Soundtrack.Boot(scene);

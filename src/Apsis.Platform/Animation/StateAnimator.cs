@@ -15,11 +15,6 @@ public sealed class StateAnimator(params AnimationState[] states) : Component
 
     public bool IsPlaying { get; set; } = true;
 
-    /// <summary>How far the clip has played, from 0 to 1.</summary>
-    public float Progress => MathF.Max(0, lastProgress);
-
-    public bool GetBool(string parameter) => raised.Contains(parameter);
-
     public void SetBool(string parameter, bool value) => _ = value ? raised.Add(parameter) : raised.Remove(parameter);
 
     /// <summary>Plays a state from its beginning; without a name, the first.</summary>
@@ -41,7 +36,7 @@ public sealed class StateAnimator(params AnimationState[] states) : Component
 
         foreach (var (parameter, value, to) in State.Transitions)
         {
-            if (GetBool(parameter) == value)
+            if (raised.Contains(parameter) == value)
             {
                 Play(to);
                 break;

@@ -1,5 +1,4 @@
 namespace Apsis.Platform;
 
 /// <summary>A family of sounds that share one fader.</summary>
-/// <param name="Gain">The group's own level, which the mix preset then multiplies.</param>
-public sealed record MixGroup(string Name, float Gain = 1);
+public sealed record MixGroup(string Name);

@@ -21,12 +21,13 @@ public static class Mixer
     public static void MoveTo(MixPreset preset, float seconds)
     {
         var groups = from.Levels.Concat(Preset.Levels).Select(entry => entry.Group).Distinct();
-        from = new MixPreset("Moving", LevelOf(null), [.. groups.Select(group => (group, LevelOf(group)))]);
+        from = new MixPreset("Moving", GainOf(null), [.. groups.Select(group => (group, GainOf(group)))]);
         (Preset, moveSeconds, movedSeconds) = (preset, seconds, 0);
     }
 
     /// <summary>The factor on the volume of a group's sounds.</summary>
-    public static float GainOf(MixGroup? group) => (group?.Gain ?? 1) * LevelOf(group);
+    public static float GainOf(MixGroup? group) =>
+        Maths.Lerp(from.LevelOf(group), Preset.LevelOf(group), moveSeconds > 0 ? movedSeconds / moveSeconds : 1);
 
     internal static void Reset(ISpeaker? speaker)
     {
@@ -43,7 +44,4 @@ public static class Mixer
             Sources[i].Advance();
         }
     }
-
-    private static float LevelOf(MixGroup? group) =>
-        Maths.Lerp(from.LevelOf(group), Preset.LevelOf(group), moveSeconds > 0 ? movedSeconds / moveSeconds : 1);
 }

@@ -121,25 +121,6 @@ public sealed class ParticleEmitter : Visual
         EmissionEnabled = false;
     }
 
-    /// <summary>A particle with the start values, to be changed and then emitted.</summary>
-    public Particle NewParticle()
-    {
-        var (position, direction) = Shape.Draw();
-        var velocity = direction.WithZ(0) * Varied(StartSpeed, SpeedVariation);
-        return new Particle
-        {
-            Position = InWorldSpace ? Object.ToWorld(position.WithZ(0)) : position.WithZ(0),
-            Velocity = InWorldSpace ? Vector3.Transform(velocity, Object.Rotation) : velocity,
-            Color = Palette is null ? StartColor : StartColor * Palette.At(Chance.Between(0, 1)),
-            Lifetime = Varied(StartLifetime, LifetimeVariation),
-            Size = Varied(StartSize, SizeVariation),
-            Angle = Chance.Between(-AngleVariation, AngleVariation),
-            Spin = Chance.Between(-MaxSpin, MaxSpin),
-        };
-
-        static float Varied(float value, float variation) => value * (1 - Chance.Between(0, variation));
-    }
-
     /// <summary>The colour to draw a particle in, the emitter's own included.</summary>
     public Color ColorOf(in Particle particle) =>
         ColorOverLife is null ? particle.Color * Color : particle.Color * Color * ColorOverLife.At(LifeOf(particle));
@@ -195,6 +176,24 @@ public sealed class ParticleEmitter : Visual
     }
 
     private static float LifeOf(in Particle particle) => particle.Lifetime > 0 ? particle.Age / particle.Lifetime : 1;
+
+    private Particle NewParticle()
+    {
+        var (position, direction) = Shape.Draw();
+        var velocity = direction.WithZ(0) * Varied(StartSpeed, SpeedVariation);
+        return new Particle
+        {
+            Position = InWorldSpace ? Object.ToWorld(position.WithZ(0)) : position.WithZ(0),
+            Velocity = InWorldSpace ? Vector3.Transform(velocity, Object.Rotation) : velocity,
+            Color = Palette is null ? StartColor : StartColor * Palette.At(Chance.Between(0, 1)),
+            Lifetime = Varied(StartLifetime, LifetimeVariation),
+            Size = Varied(StartSize, SizeVariation),
+            Angle = Chance.Between(-AngleVariation, AngleVariation),
+            Spin = Chance.Between(-MaxSpin, MaxSpin),
+        };
+
+        static float Varied(float value, float variation) => value * (1 - Chance.Between(0, variation));
+    }
 
     private void Move(float seconds)
     {

@@ -10,9 +10,6 @@ public static class Stage
     /// <summary>A scene has been built and will run later: the moment to prepare its assets.</summary>
     public static event Action<Scene>? SceneBuilt;
 
-    /// <summary>A scene has become the current one, and its start hooks have run.</summary>
-    public static event Action<Scene>? SceneStarted;
-
     public static IReadOnlyList<SceneDefinition> BuildList { get; private set; } = [];
 
     public static Scene Current { get; private set; } = new(-1);
@@ -88,7 +85,7 @@ public static class Stage
     /// <summary>
     /// Scenes are built here, outside any hook, so that one that can't be built stops the game instead of hanging it.
     /// </summary>
-    internal static void ChangeScene()
+    private static void ChangeScene()
     {
         if (requested is { } load)
         {
@@ -115,7 +112,6 @@ public static class Stage
         SceneObject.Refresh(next.RootList.ToArray());
         Hooks.RunStarts();
         DestroyDoomed();
-        SceneStarted?.Invoke(next);
     }
 
     private static Scene Build(SceneLoad load)

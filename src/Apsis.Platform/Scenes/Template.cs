@@ -11,11 +11,8 @@ public sealed class Template
         this.build = build;
 
         // Building one now names the template's assets while the scene that holds it is being built.
-        Sample = build();
+        build();
     }
-
-    /// <summary>A copy that never runs, to look at.</summary>
-    public SceneObject Sample { get; }
 
     /// <summary>Puts a copy into the running scene, where it wakes at once.</summary>
     public SceneObject Copy() => Stage.Current.Add(build());

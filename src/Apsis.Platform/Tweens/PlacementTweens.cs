@@ -10,8 +10,6 @@ public static class PlacementTweens
 
     public static Tween MoveYTo(this SceneObject o, float y, float seconds) => MoveAxisTo(o, 1, y, seconds);
 
-    public static Tween MoveZTo(this SceneObject o, float z, float seconds) => MoveAxisTo(o, 2, z, seconds);
-
     public static Tween MoveLocalYTo(this SceneObject o, float y, float seconds) =>
         Of(o, seconds, () => o.LocalPosition.Y, (from, t) => o.LocalPosition = o.LocalPosition with { Y = float.Lerp(from, y, t) });
 

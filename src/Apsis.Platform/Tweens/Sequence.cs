@@ -4,7 +4,6 @@ namespace Apsis.Platform;
 public sealed class Sequence : Tween
 {
     private readonly List<(float Time, Tween Tween)> entries = [];
-    private float lastAppendedAt;
 
     internal Sequence(SceneObject owner)
         : base(owner, 0) => WithEase(Ease.Linear);
@@ -15,10 +14,7 @@ public sealed class Sequence : Tween
         : throw new ArgumentException("A tween of no duration has taken effect already: use a call instead.", nameof(tween));
 
     /// <summary>Starts a tween when everything so far has ended.</summary>
-    public Sequence Append(Tween tween) => Insert(lastAppendedAt = Duration, tween);
-
-    /// <summary>Starts a tween together with the one appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastAppendedAt, tween);
+    public Sequence Append(Tween tween) => Insert(Duration, tween);
 
     public Sequence AppendInterval(float seconds)
     {

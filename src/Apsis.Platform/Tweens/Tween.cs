@@ -10,6 +10,7 @@ public abstract class Tween
     private Ease ease = Ease.OutQuad;
     private bool loops;
     private bool mirrors;
+    private bool isPaused;
     private bool hasBegun;
     private bool hasEnded;
     private int loopsDone;
@@ -24,8 +25,6 @@ public abstract class Tween
     }
 
     public bool IsAlive => !hasEnded && Target.IsAlive;
-
-    public bool IsPaused { get; private set; }
 
     internal SceneObject Target { get; }
 
@@ -54,7 +53,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Names the tween for <see cref="Tweens.Kill"/>, <see cref="Tweens.Pause"/> and <see cref="Tweens.Play"/>.</summary>
+    /// <summary>Names the tween for <see cref="Tweens.Pause"/>.</summary>
     public Tween WithId(object id)
     {
         Id = id;
@@ -90,11 +89,11 @@ public abstract class Tween
 
     public Tween Pause()
     {
-        IsPaused = true;
+        isPaused = true;
         return this;
     }
 
-    public void Play() => IsPaused = false;
+    public void Play() => isPaused = false;
 
     /// <summary>Ends the tween where it is, without completing it.</summary>
     public void Kill() => hasEnded = true;
@@ -113,7 +112,7 @@ public abstract class Tween
     internal void Advance()
     {
         // The frame in which a tween is made has already gone by for it.
-        if (!IsPaused && !IsNested && Clock.Frame > firstFrame)
+        if (!isPaused && !IsNested && Clock.Frame > firstFrame)
         {
             Seek(elapsed + Clock.FrameTime);
         }

@@ -17,11 +17,16 @@ public static class Tweens
 
     public static Sequence Sequence(SceneObject owner) => Start(new Sequence(owner));
 
-    public static void Kill(object id) => WithId(id, static tween => tween.Kill());
-
-    public static void Pause(object id) => WithId(id, static tween => tween.Pause());
-
-    public static void Play(object id) => WithId(id, static tween => tween.Play());
+    public static void Pause(object id)
+    {
+        foreach (var tween in Running)
+        {
+            if (id.Equals(tween.Id))
+            {
+                tween.Pause();
+            }
+        }
+    }
 
     public static void KillAll() => Running.ForEach(static tween => tween.Kill());
 
@@ -56,17 +61,6 @@ public static class Tweens
     {
         KillAll();
         Running.Clear();
-    }
-
-    private static void WithId(object id, Action<Tween> action)
-    {
-        foreach (var tween in Running)
-        {
-            if (id.Equals(tween.Id))
-            {
-                action(tween);
-            }
-        }
     }
 
     private static void KillOf(SceneObject target, Component? subject)

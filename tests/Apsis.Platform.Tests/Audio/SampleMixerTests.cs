@@ -16,10 +16,10 @@ public sealed class SampleMixerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AClipIsHeardOnceAtItsVolumeTimesItsGroupAndPreset()
+    public void AClipIsHeardOnceAtItsVolumeTimesItsGroupsLevelInThePreset()
     {
-        var group = new MixGroup("Group", 0.8f);
-        Mixer.MoveTo(new MixPreset("Preset", 1, (group, 0.5f)), 0);
+        var group = new MixGroup("Group");
+        Mixer.MoveTo(new MixPreset("Preset", 1, (group, 0.4f)), 0);
         Play("reveal", volume: 0.5f, group: group);
         game.Wait(4);
 

@@ -5,7 +5,7 @@ public sealed class ParticleEmitterTests
     [Fact]
     public void TheRateHoldsAndABurstKeepsToItsLimitAndEndsTheStream()
     {
-        var emitter = new ParticleEmitter("common/dot") { Rate = 45, StartLifetime = 2 };
+        var emitter = new ParticleEmitter("common/glow") { Rate = 45, StartLifetime = 2 };
         using var game = HeadlessGame.Of(scene => scene.Add("a").With(emitter));
         game.Wait(5);
         Assert.InRange(emitter.Particles.Length, 89, 91);

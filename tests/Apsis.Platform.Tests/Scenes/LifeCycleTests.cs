@@ -132,7 +132,7 @@ public sealed class LifeCycleTests
         using var game = HeadlessGame.Of(scene =>
         {
             scene.Add("mover")
-                .With(new CircleTrigger(1) { IsMover = true }, new Trail(), new ParticleEmitter("common/dot") { Rate = 300 });
+                .With(new CircleTrigger(1) { IsMover = true }, new Trail(), new ParticleEmitter("common/glow") { Rate = 300 });
             scene.Add("zone").With(new BoxTrigger(3, 3));
         });
         Stage.Get("mover").MoveAlong([new(5, 0, 0), new(0, 5, 0)], 1, PathShape.CatmullRom).Mirrored();

@@ -23,16 +23,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void MirroredLoopsCanBePausedAndKilledById()
+    public void AMirroredLoopCanBePausedByIdPlayedOnAndKilled()
     {
         int passes = 0;
-        A.MoveXTo(10, 1).WithEase(Ease.Linear).Mirrored().WithId(7).OnLoop(() => passes++);
+        var tween = A.MoveXTo(10, 1).WithEase(Ease.Linear).Mirrored().WithId(7).OnLoop(() => passes++);
         game.Wait(1.2f);
         Tweens.Pause(7);
         game.Wait(5);
-        Tweens.Play(7);
+        tween.Play();
         game.Wait(0.2f);
-        Tweens.Kill(7);
+        tween.Kill();
         game.Wait(5);
         Assert.Equal(6, A.Position.X, 0.01f);
         Assert.Equal(1, passes);

@@ -13,7 +13,7 @@ public static class GameMenuScene
     public static void Build(Scene scene)
     {
         var camera = MainCamera.Add(scene, size: Constellation.ViewSize);
-        scene.AddSky(SkyPalette.Intro with { FarTint = null, Islets = [], Rocks = [], Dust = null });
+        scene.AddSky(SkyPalette.Intro with { FarTint = null, Rocks = [], Dust = null });
         scene.AddLandmark(Landmark.Intro.HomeWorld, cameraAt: Vector2.Zero, offset: new(-4.25f, -2.8f), scale: 0.22f);
         scene.AddLandmark(Landmark.Intro.RingedPlanet, cameraAt: Vector2.Zero, offset: new(3.75f, -0.5f), scale: 0.08f);
         Soundtrack.Menu(scene);

@@ -11,7 +11,6 @@ public sealed record Landmark(string Sprite, float Depth = 0.5f)
     {
         public static readonly Landmark HomeWorld = new("intro/home-world", PlanetDepth);
         public static readonly Landmark RingedPlanet = new("intro/ringed-planet", PlanetDepth);
-        public static readonly Landmark Moon = new("intro/moon", PlanetDepth);
         public static readonly Landmark Comet = new("intro/comet", PlanetDepth);
         public static readonly Landmark Greenhouse = new("intro/greenhouse");
         public static readonly Landmark Lighthouse = new("intro/lighthouse");

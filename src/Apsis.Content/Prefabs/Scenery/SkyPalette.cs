@@ -12,7 +12,6 @@ public sealed record SkyPalette
         Nebulae = (Color.Hex(0x3f6fd8, 0.4f), Color.Hex(0xe0558c, 0.32f)),
         Starlight = Color.Hex(0xdfe6ff),
         FarTint = Color.Hex(0x4c4c9c),
-        Islets = ["intro/islet"],
         Rocks = ["intro/rock-a", "intro/rock-b"],
         Weather = SkyWeather.ShootingStars,
         Dust = LevelSet.Level5,

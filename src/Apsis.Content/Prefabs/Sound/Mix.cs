@@ -2,7 +2,9 @@ using Apsis.Game.Core;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>The mix groups and presets. The clips are baked at the loudness they are heard at, so every group rests at 1.</summary>
+/// <summary>
+/// The mix groups and presets. The clips are baked at the loudness they are heard at, so the default leaves them at 1.
+/// </summary>
 public static class Mix
 {
     public static MixGroup Music { get; } = new("Music");

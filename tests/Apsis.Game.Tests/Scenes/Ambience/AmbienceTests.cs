@@ -5,7 +5,7 @@ public sealed class AmbienceTests
     [Fact]
     public void EveryStarTrailsTheCameraByTheParallaxFactor()
     {
-        var stars = new ParticleEmitter("common/dot") { InWorldSpace = false };
+        var stars = new ParticleEmitter("common/glow") { InWorldSpace = false };
         using var game = Play(scene => scene.Add("Stars").With(stars, new StarField { ParallaxFactor = 0.75f }));
         var before = PositionsOf(stars);
 
@@ -20,7 +20,7 @@ public sealed class AmbienceTests
     [InlineData(30)]
     public void StarsFillTheViewOneFrameAfterAJumpAndAZoom(float viewSize)
     {
-        var stars = new ParticleEmitter("common/dot") { InWorldSpace = false };
+        var stars = new ParticleEmitter("common/glow") { InWorldSpace = false };
         using var game = Play(scene => scene.Add("Stars").With(stars, new StarField { FieldWidth = 18, ParallaxFactor = 0.5f }));
 
         Camera.Main.Size = viewSize;
@@ -68,7 +68,7 @@ public sealed class AmbienceTests
     public void ABubblePopsOnTheRocketOnly(string mover, bool pops)
     {
         var bubble = Still();
-        var pop = new ParticleEmitter("common/dot") { PlaysOnEnable = false, EmitOnPlay = 5 };
+        var pop = new ParticleEmitter("common/glow") { PlaysOnEnable = false, EmitOnPlay = 5 };
         using var game = Play(scene =>
         {
             scene.Add(mover, new Vector2(5, 0)).Add(new CircleTrigger(0.3f) { IsMover = true });
@@ -122,7 +122,7 @@ public sealed class AmbienceTests
         build(scene);
     });
 
-    private static ParticleEmitter Still() => new("common/dot") { StartSpeed = 0, StartLifetime = 100 };
+    private static ParticleEmitter Still() => new("common/glow") { StartSpeed = 0, StartLifetime = 100 };
 
     private static Vector3[] PositionsOf(ParticleEmitter emitter) =>
         [.. emitter.Particles.ToArray().Select(p => emitter.PositionOf(p))];
