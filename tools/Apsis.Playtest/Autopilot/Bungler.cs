@@ -37,7 +37,8 @@ public sealed class Bungler(HeadlessGame game, int seed)
     private void TouchAButton()
     {
         var zone = GamePlayController.instance.FlightTarget?.Object ?? PathControl.instance.pathInfluenceCurrent?.Object;
-        if (zone?.Parent?.Find<BakeItButton>() is { IsOffered: true } button && Camera.Main.Sees(button.Object.Position, margin: -0.1f))
+        if (zone?.Parent?.Find<BakeItButton>() is { IsOffered: true } button
+            && Camera.Main.Sees(button.Object.Position, margin: -0.1f))
         {
             game.Tap(Camera.Main.WorldToScreen(button.Object.Position).XY());
         }

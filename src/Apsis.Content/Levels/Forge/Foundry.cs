@@ -21,7 +21,8 @@ internal static class Foundry
 
         // Round a cog to a shell, which there is nothing to do with but fly at.
         Spot axle = (47.5, 1.5);
-        SceneObject[] teeth = [.. Enumerable.Range(0, 6).Select(i => map.Rotator(axle.Towards(60 * i, 7), i % 2 == 0 ? Color1 : Color13))];
+        SceneObject[] teeth =
+            [.. Enumerable.Range(0, 6).Select(i => map.Rotator(axle.Towards(60 * i, 7), i % 2 == 0 ? Color1 : Color13))];
         map.PickupTrail([.. teeth, teeth[0]]);
         AddChart(map, "cog", axle);
         map.ShelledRotator((63.5, 2.5), Color4);

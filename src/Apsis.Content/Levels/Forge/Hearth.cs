@@ -20,15 +20,18 @@ internal static class Hearth
             ladle.LocalScale = new Vector3(-side, 1, 1);
             var pour = ladle.AddChild("Pour", new Vector2(-2.9f, -0.2f)).With(View("pour", order: 1));
             pour.Animated(time => pour.LocalScale = new Vector3(1 + 0.12f * Motion.Wave(time + side, 0.9f), 1, 1));
-            hearth.AddChild("Splash", new Vector2(17.6f * side, SeaLevel)).Add(Sparks(width: 0.4f, rate: 22, speed: 4.5f, gravity: 0.4f));
+            hearth.AddChild("Splash", new Vector2(17.6f * side, SeaLevel))
+                .Add(Sparks(width: 0.4f, rate: 22, speed: 4.5f, gravity: 0.4f));
         }
 
         var sea = hearth.AddChild("Sea").With(View("molten-sea", order: 3));
-        sea.Animated(time => sea.LocalPosition = new Vector3(0.9f * Motion.Wave(time, 9), SeaLevel + 0.12f * Motion.Wave(time, 4), 0));
+        sea.Animated(
+            time => sea.LocalPosition = new Vector3(0.9f * Motion.Wave(time, 9), SeaLevel + 0.12f * Motion.Wave(time, 4), 0));
         hearth.AddChild("Embers", new Vector2(0, SeaLevel)).Add(Sparks(width: 40, rate: 24, speed: 2.5f, gravity: -0.08f));
     }
 
-    private static SpriteView View(string sprite, int order) => new($"boss/{sprite}") { DrawLayer = DrawLayers.Scenery, Order = order };
+    private static SpriteView View(string sprite, int order) =>
+        new($"boss/{sprite}") { DrawLayer = DrawLayers.Scenery, Order = order };
 
     private static ParticleEmitter Sparks(float width, float rate, float speed, float gravity) => new("common/glow")
     {

@@ -14,7 +14,7 @@ public static class IntroLevel
     public static void Build(Scene scene)
     {
         var level = new Level(scene, intro: true);
-        scene.AddSky(SkyPalette.Intro with { Islets = [] });
+        scene.AddSky(SkyPalette.Intro);
         Soundtrack.Intro(scene);
 
         // The approach runs along y = -19 and meets this first star just after the close-up has ended.
@@ -57,7 +57,7 @@ public static class IntroLevel
         {
             Text = LocalizationManager.Translate(key, english),
             Size = size,
-            Color = Color.Hex(0xfff4e0, 0),
+            Color = Screen.Ink.WithAlpha(0),
         });
 
     /// <summary>Lets a text fade in when the middle of the view passes an x.</summary>

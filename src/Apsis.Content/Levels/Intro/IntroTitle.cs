@@ -20,7 +20,8 @@ internal static class IntroTitle
         var logo = title.AddChild("Logo", new Vector2(0, 1.7f)).With(
             new SpriteView("logo/wordmark") { Order = 1 },
             new IntroShowLogoText { waitTime = 3.5f, fadeInTime = 4 });
-        logo.AddChild("Halo").Scaled(16).With(new Image("common/glow") { Color = Color.Hex(0xe0708c, 0.4f) }, new CanvasIntroLogo());
+        logo.AddChild("Halo").Scaled(16)
+            .With(new Image("common/glow") { Color = Color.Hex(0xe0708c, 0.4f) }, new CanvasIntroLogo());
 
         title.AddChild("Subtitle", new Vector2(0, -0.55f)).With(
             new Label

@@ -5,6 +5,9 @@ namespace Apsis.Content.Prefabs;
 /// <summary>What lies over a scene on the screen. Positions are pixels from the bottom left.</summary>
 public static class Screen
 {
+    /// <summary>The warm white of the game's words.</summary>
+    public static readonly Color Ink = Color.Hex(0xfff4e0);
+
     public static SceneObject AddCanvas(Scene scene, string name, Vector2 at = default) =>
         scene.Add(name, at).With(new ScreenCanvas());
 

@@ -31,7 +31,7 @@ public sealed class StoryScene
     public Camera Camera { get; }
 
     /// <summary>The colour of the lines that are placed from now on.</summary>
-    public Color Ink { get; set; } = Color.Hex(0xfff4e0);
+    public Color Ink { get; set; } = Screen.Ink;
 
     /// <summary>In pixels, for the lines that are placed from now on. A line that would be too wide is set smaller.</summary>
     public float FontSize { get; set; } = 58;

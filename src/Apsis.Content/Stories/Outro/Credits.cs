@@ -12,7 +12,7 @@ internal static class Credits
 
     private const float Height = 385;
 
-    private static readonly Color Ink = Color.Hex(0xfff4e0);
+    private static readonly Color Ink = Screen.Ink;
     private static readonly Color HeadingInk = Color.Hex(0xffcf9e);
 
     private static readonly (string Key, string Heading, string Names)[] Cards =

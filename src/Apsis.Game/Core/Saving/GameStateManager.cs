@@ -13,6 +13,9 @@ public sealed partial class GameStateManager : Component
 
     public GameState gameState { get; private set; } = new();
 
+    /// <summary>Where the rocket restarts in the scene being played.</summary>
+    public Vector2 RestartPosition => getLastRotatorPosLevel(gameState.currentSceneIndex);
+
     /// <summary>
     /// False until the save file has had its say, so that a fresh state never replaces progress that was not read.
     /// </summary>

@@ -16,6 +16,15 @@ public sealed class DrawSolidCircle : Component
     /// <summary>The outline's strip; null before the disc is created and after the outline is removed.</summary>
     public LineStrip? lineRenderer { get; private set; }
 
+    /// <summary>Puts a copy of a disc into the background.</summary>
+    public static DrawSolidCircle Place(Template template, Vector2 at, float radius, Color fill, Color outline, int order)
+    {
+        var disc = template.Copy().Get<DrawSolidCircle>();
+        disc.createSolidCirle(at, radius, fill, outline);
+        disc.setSortingOrder(DrawLayers.Background, order);
+        return disc;
+    }
+
     public void createSolidCirle(Vector2 pos, float radius, Color solidColor, Color lineColor)
     {
         orgRadius = radius;

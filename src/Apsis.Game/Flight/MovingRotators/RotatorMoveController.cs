@@ -92,9 +92,7 @@ public sealed partial class RotatorMoveController : Component, IMovingRotator
     {
         foreach (var waypoint in waypoints)
         {
-            var dot = DiscTemplate.Copy().Get<DrawSolidCircle>();
-            dot.createSolidCirle(waypoint.XY(), 0.09f, Color.FromBytes(18, 25, 41), pathColor);
-            dot.setSortingOrder(DrawLayers.Background, 21);
+            DrawSolidCircle.Place(DiscTemplate, waypoint.XY(), 0.09f, Color.FromBytes(18, 25, 41), pathColor, order: 21);
         }
 
         foreach (var (from, to) in waypoints.Zip(waypoints.Skip(1)))

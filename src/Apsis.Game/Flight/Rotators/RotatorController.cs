@@ -68,8 +68,7 @@ public sealed class RotatorController : Component
 
     private void ReportIfInactiveRestartRotator()
     {
-        var state = GameStateManager.instance;
-        var restart = state.getLastRotatorPosLevel(state.getCurrentSceneIndex());
+        var restart = GameStateManager.instance.RestartPosition;
         var zone = rotatorCollider.Object;
         var at = zone.Position;
         if (!zone.IsActiveSelf && Maths.Round(restart.X) == Maths.Round(at.X) && Maths.Round(restart.Y) == Maths.Round(at.Y))

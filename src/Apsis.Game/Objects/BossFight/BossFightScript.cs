@@ -113,7 +113,7 @@ public sealed partial class BossFightScript : Component
 
         BringInCanons();
         CallAfter(9, EnableCanons);
-        RobotJawTween = RobotJawIdle.Start(Robot, drop: 0.03f);
+        RobotJawTween = RobotFace.StartJawIdle(Robot, drop: 0.03f);
     }
 
     private void BringInCanons()

@@ -7,7 +7,7 @@ public sealed class Bouncer : Component
 {
     private int mySaveID;
 
-    /// <summary>The cannon target that the plate belongs to; without one it stays for good.</summary>
+    /// <summary>The canon target that the plate belongs to; without one it stays for good.</summary>
     public SceneObject? listenToObject { get; init; }
 
     protected override void OnEnable() => EventManager.OnShieldIsDown += ShieldIsDown;

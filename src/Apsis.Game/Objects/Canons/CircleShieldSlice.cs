@@ -2,7 +2,7 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>One eighth of a cannon target's shield.</summary>
+/// <summary>One eighth of a canon target's shield.</summary>
 public sealed class CircleShieldSlice : Component
 {
     protected override void OnContactEnter(Trigger other)

@@ -3,7 +3,7 @@ using Apsis.Game.Core;
 namespace Apsis.Game.Objects;
 
 /// <summary>
-/// A cannon target: a slowly spinning shield that one bullet breaks for good, slice by slice from where it struck.
+/// A canon target: a slowly spinning shield that one bullet breaks for good, slice by slice from where it struck.
 /// </summary>
 public sealed class canonFood : Component
 {

@@ -154,13 +154,8 @@ public sealed partial class DropZone : Component
         EventManager.RaiseEvent_DropZoneGotTransportObject(other.Object, Object, IsFull);
     }
 
-    private DrawSolidCircle AddDisc(float radius, Color color, int order)
-    {
-        var disc = DiscTemplate.Copy().Get<DrawSolidCircle>();
-        disc.createSolidCirle(Centre, radius, color, color);
-        disc.setSortingOrder(DrawLayers.Background, order);
-        return disc;
-    }
+    private DrawSolidCircle AddDisc(float radius, Color color, int order) =>
+        DrawSolidCircle.Place(DiscTemplate, Centre, radius, color, color, order);
 
     private void ShowFilledSlots()
     {

@@ -61,7 +61,7 @@ public sealed class FollowRocket : Component
         else if (state.getVulcanDoughFollowRocketState(mySaveID))
         {
             FirstFollow = follow = true;
-            LastRotatorPos = state.getLastRotatorPosLevel(state.getCurrentSceneIndex()).WithZ(0);
+            LastRotatorPos = state.RestartPosition.WithZ(0);
             EventManager.RaiseEvent_PickedUpTransportObject(Object);
             shield.SetActive(false);
         }

@@ -59,9 +59,8 @@ public sealed class VulcanMoveController : Component
     {
         for (int i = 0; i + 1 < waypointsPath.Length; i++)
         {
-            var mark = DiscTemplate.Copy().Get<DrawSolidCircle>();
-            mark.createSolidCirle(waypointsPath[i].XY(), 0.08f, lineEndingColor, lineEndingColor);
-            mark.setSortingOrder(DrawLayers.Background, 21);
+            var mark = DrawSolidCircle.Place(
+                DiscTemplate, waypointsPath[i].XY(), 0.08f, lineEndingColor, lineEndingColor, order: 21);
             endings.Add(mark.Object);
 
             var line = LineTemplate.Copy();

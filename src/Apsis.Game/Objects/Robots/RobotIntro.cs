@@ -3,5 +3,5 @@ namespace Apsis.Game.Objects;
 /// <summary>A robot that only breathes.</summary>
 public sealed class RobotIntro : Component
 {
-    protected override void OnStart() => RobotJawIdle.Start(Object);
+    protected override void OnStart() => RobotFace.StartJawIdle(Object);
 }

@@ -11,7 +11,7 @@ public sealed class RobotLevel2 : Component
     private Tween jaw = null!;
     private bool Collided;
 
-    protected override void OnStart() => jaw = RobotJawIdle.Start(Object);
+    protected override void OnStart() => jaw = RobotFace.StartJawIdle(Object);
 
     protected override void OnContactEnter(Trigger other)
     {

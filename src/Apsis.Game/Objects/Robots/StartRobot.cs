@@ -43,7 +43,7 @@ public sealed class StartRobot : Component
         canon = IntroCanon.GetInChildren<RotatorCanon>();
         RocketTransportParticle = Rocket.GetChild(ObjectNames.RocketModel).GetChild(ObjectNames.RocketTransportParticle);
         RocketTransportParticle.SetActive(false);
-        jaw = RobotJawIdle.Start(Object);
+        jaw = RobotFace.StartJawIdle(Object);
     }
 
     protected override void OnStep()
@@ -71,16 +71,8 @@ public sealed class StartRobot : Component
 
         ReachedPosition = true;
         CallAfter(0.1f, AnimateRobot);
-        Daze(ObjectNames.RobotEyeLeft, ObjectNames.RobotPupilLeft);
-        Daze(ObjectNames.RobotEyeRight, ObjectNames.RobotPupilRight);
+        RobotFace.ShowEyes(Object, RobotEye, withPupils: false);
         EventManager.RaiseEvent_BulletHitTarget(other.Object);
-    }
-
-    private void Daze(string eyeName, string pupilName)
-    {
-        var eye = Object.GetChild(eyeName);
-        eye.Get<SpriteView>().Sprite = RobotEye;
-        eye.GetChild(pupilName).SetActive(false);
     }
 
     private void StopFire() => canon.StopFire();

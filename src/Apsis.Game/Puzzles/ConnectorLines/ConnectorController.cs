@@ -52,7 +52,7 @@ public sealed class ConnectorController : Component
         var state = GameStateManager.instance;
         return state.getCurrentSceneIndex() == SceneIndex.Intro
             ? Stage.Get(ObjectNames.RotatorStart).Position
-            : state.getLastRotatorPosLevel(state.getCurrentSceneIndex()).WithZ(0);
+            : state.RestartPosition.WithZ(0);
     }
 
     private void DoConnections()

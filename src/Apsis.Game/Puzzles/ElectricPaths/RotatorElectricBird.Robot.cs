@@ -1,5 +1,6 @@
 using Apsis.Game.Core;
 using Apsis.Game.Flight;
+using Apsis.Game.Objects;
 
 namespace Apsis.Game.Puzzles;
 
@@ -13,7 +14,6 @@ public sealed partial class RotatorElectricBird
     private static readonly Vector3 Unlatch = new(0.18f, 0, 0);
 
     private SceneObject TheRobot = null!;
-    private SceneObject[] eyes = [];
     private Sprite? RobotDefaultEye;
 
     /// <summary>Strikes the robot, whose parts must then be given too.</summary>
@@ -67,8 +67,7 @@ public sealed partial class RotatorElectricBird
     private void StartRobot()
     {
         TheRobot = Stage.Get(ObjectNames.Robot);
-        eyes = [TheRobot.GetChild(ObjectNames.RobotEyeLeft), TheRobot.GetChild(ObjectNames.RobotEyeRight)];
-        RobotDefaultEye = eyes[0].Get<SpriteView>().Sprite;
+        RobotDefaultEye = TheRobot.GetChild(ObjectNames.RobotEyeLeft).Get<SpriteView>().Sprite;
         if (Done)
         {
             SetRobotDoneState();
@@ -96,20 +95,11 @@ public sealed partial class RotatorElectricBird
 
     private void BlinkEyes()
     {
-        ShowEyes(RobotEye, withPupils: false);
+        RobotFace.ShowEyes(TheRobot, RobotEye, withPupils: false);
         CallAfter(1.5f, ResetEyes);
     }
 
-    private void ResetEyes() => ShowEyes(RobotDefaultEye, withPupils: true);
-
-    private void ShowEyes(Sprite? picture, bool withPupils)
-    {
-        foreach (var eye in eyes)
-        {
-            eye.Get<SpriteView>().Sprite = picture;
-            eye.Children[0].SetActive(withPupils);
-        }
-    }
+    private void ResetEyes() => RobotFace.ShowEyes(TheRobot, RobotDefaultEye, withPupils: true);
 
     private void DoRobotShake() =>
         TheRobot.ShakePosition(3.5f, strength: 0.2f, vibrato: 5, randomness: 35, fadeOut: false).OnComplete(DoRobotAnimation);

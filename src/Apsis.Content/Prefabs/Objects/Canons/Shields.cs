@@ -5,7 +5,7 @@ using Apsis.Game.Objects;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>Places cannon targets. Both kinds return the target, for the plates that serve it.</summary>
+/// <summary>Places canon targets. Both kinds return the target, for the plates that serve it.</summary>
 public static class Shields
 {
     private const float Radius = 1.55f;

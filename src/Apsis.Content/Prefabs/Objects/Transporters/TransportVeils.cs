@@ -4,7 +4,9 @@ using Apsis.Game.Scenes;
 
 namespace Apsis.Content.Prefabs;
 
-/// <summary>What a transport looks like: the level sinks into a glow of its own colour, and a river of light streams past the rocket.</summary>
+/// <summary>
+/// What a transport looks like: the level sinks into a glow of its own colour, and a river of light streams past the rocket.
+/// </summary>
 public static class TransportVeils
 {
     private const int VeilOrder = -20;
@@ -49,7 +51,8 @@ public static class TransportVeils
 
     private static SceneObject AddVeil(this SceneObject holder, Visual picture, Color tint, int order)
     {
-        (picture.DrawLayer, picture.Order, picture.Color, picture.Enabled) = (DrawLayers.Rocket, VeilOrder + order, tint.WithAlpha(0), false);
+        (picture.DrawLayer, picture.Order, picture.Color, picture.Enabled) =
+            (DrawLayers.Rocket, VeilOrder + order, tint.WithAlpha(0), false);
         return holder.With(picture, new TransportOverlay());
     }
 
@@ -65,7 +68,8 @@ public static class TransportVeils
         ColorOverLife = Gradient.FadeInAndOut,
     };
 
-    private static ParticleEmitter Flotsam(string sprite, float width, float rate, float size, float speed) => new($"transporter/{sprite}")
+    private static ParticleEmitter Flotsam(
+        string sprite, float width, float rate, float size, float speed) => new($"transporter/{sprite}")
     {
         Shape = new EmitterShape { Box = new Vector2(width, 20), Spread = 8 },
         Rate = rate,
@@ -76,6 +80,7 @@ public static class TransportVeils
         SizeVariation = 0.5f,
         AngleVariation = 30,
         MaxSpin = 25,
-        ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.15f, Color.White), (0.85f, Color.White), (1, Color.White.WithAlpha(0))),
+        ColorOverLife = new Gradient(
+            (0, Color.White.WithAlpha(0)), (0.15f, Color.White), (0.85f, Color.White), (1, Color.White.WithAlpha(0))),
     };
 }
