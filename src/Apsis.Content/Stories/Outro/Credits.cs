@@ -12,7 +12,6 @@ internal static class Credits
 
     private const float Height = 385;
 
-    private static readonly Color Ink = Screen.Ink;
     private static readonly Color HeadingInk = Color.Hex(0xffcf9e);
 
     private static readonly (string Key, string Heading, string Names)[] Cards =
@@ -34,7 +33,7 @@ internal static class Credits
         AddLine(canvas, at: 18.5f, "story_outro_3", "So it grew wings.");
 
         var thanks = canvas.AddChild("Thanks", new Vector2(Display.Centre.X, Height))
-            .Add(Text(LocalizationManager.Translate("credits_thanks", "Thank you for playing"), 76, Ink));
+            .Add(Text(LocalizationManager.Translate("credits_thanks", "Thank you for playing"), 76, Screen.Ink));
 
         // The strip waits just off the right edge, and its last line has left on the left when it stops.
         const float halfCard = 520;
@@ -46,18 +45,18 @@ internal static class Credits
             var (key, heading, names) = Cards[i];
             strip.AddChild(key, new Vector2(i * spacing, 44))
                 .Add(Text(LocalizationManager.Translate(key, heading), 42, HeadingInk));
-            strip.AddChild("Names", new Vector2(i * spacing, -26)).Add(Text(names, 58, Ink));
+            strip.AddChild("Names", new Vector2(i * spacing, -26)).Add(Text(names, 58, Screen.Ink));
         }
 
         strip.AddChild("Closing", new Vector2(Cards.Length * spacing, 0))
-            .Add(Text(LocalizationManager.Translate("credits_closing", "And there was a garden again."), 58, Ink));
+            .Add(Text(LocalizationManager.Translate("credits_closing", "And there was a garden again."), 58, Screen.Ink));
         return strip.Add(new HorisontalTextScroll { ThanksText = thanks });
     }
 
     private static void AddLine(SceneObject canvas, float at, string key, string english)
     {
         var line = canvas.AddChild(key, Display.Centre + new Vector2(0, 390));
-        var label = line.Add(Text(LocalizationManager.Translate(key, english), 58, Ink));
+        var label = line.Add(Text(LocalizationManager.Translate(key, english), 58, Screen.Ink));
         line.Animated(time => label.Alpha = Motion.Ramp(time, at, 1.2f) - Motion.Ramp(time, at + 5.8f, 1.2f));
     }
 

@@ -70,17 +70,17 @@ public static class TransportVeils
 
     private static ParticleEmitter Flotsam(
         string sprite, float width, float rate, float size, float speed) => new($"transporter/{sprite}")
-    {
-        Shape = new EmitterShape { Box = new Vector2(width, 20), Spread = 8 },
-        Rate = rate,
-        StartSpeed = speed,
-        SpeedVariation = 0.3f,
-        StartLifetime = 3.2f,
-        StartSize = size,
-        SizeVariation = 0.5f,
-        AngleVariation = 30,
-        MaxSpin = 25,
-        ColorOverLife = new Gradient(
+        {
+            Shape = new EmitterShape { Box = new Vector2(width, 20), Spread = 8 },
+            Rate = rate,
+            StartSpeed = speed,
+            SpeedVariation = 0.3f,
+            StartLifetime = 3.2f,
+            StartSize = size,
+            SizeVariation = 0.5f,
+            AngleVariation = 30,
+            MaxSpin = 25,
+            ColorOverLife = new Gradient(
             (0, Color.White.WithAlpha(0)), (0.15f, Color.White), (0.85f, Color.White), (1, Color.White.WithAlpha(0))),
-    };
+        };
 }
