@@ -25,6 +25,6 @@ public static class ForgeLevel
         mirrors.Map.ReturnTransporter((-5, -7), to: foundry.Return, Color11);
         mirrors.Map.Transporter((127, 3), to: hoard.Arrival, Color10, part: 3);
         hoard.Map.ReturnTransporter((-6, 6.5), to: mirrors.Return, Color11);
-        hoard.Map.BossTransporter((113, -4.5), to: arena.Arrival, Color5);
+        hoard.Map.BossTransporter((113, -4.5), to: arena.Arrival, Color1);
     }
 }

@@ -1,5 +1,4 @@
 using Apsis.Content.Prefabs;
-using Apsis.Game.Core;
 using Apsis.Game.Flight;
 using static Apsis.Game.Core.ColorGroup;
 
@@ -17,14 +16,14 @@ internal static class Foundry
         map.PickupTrail(start, map.Rotator((7, -4.8), Color4), neck);
         map.Canon((22, 0), Color7, aim: 0);
         map.ShieldedRotator((32, 0), Color10);
-        AddChart(map, "bellows", (10, 0));
+        StarCharts.AddBellows(map, (10, 0));
 
         // Round a cog to a shell, which there is nothing to do with but fly at.
         Spot axle = (47.5, 1.5);
         SceneObject[] teeth =
             [.. Enumerable.Range(0, 6).Select(i => map.Rotator(axle.Towards(60 * i, 7), i % 2 == 0 ? Color1 : Color13))];
         map.PickupTrail([.. teeth, teeth[0]]);
-        AddChart(map, "cog", axle);
+        StarCharts.AddCog(map, axle, radius: 7);
         map.ShelledRotator((63.5, 2.5), Color4);
         map.Rotator((72, 0), Color6);
 
@@ -46,12 +45,8 @@ internal static class Foundry
         var last = map.Rotator((121, 8), Color1);
 
         map.AddLandmark(Landmark.Forge.Furnace, seenFrom: (8, 0), offset: (8, -7.5));
-        map.AddLandmark(Landmark.Forge.Crane, seenFrom: (70, 1), offset: (-1, -8.5));
+        map.AddLandmark(Landmark.Forge.Crane, seenFrom: (76, 0), offset: (5, -10));
         map.AddLandmark(Landmark.Forge.Works, seenFrom: (112, 0), offset: (10, -1));
         return new Leg(map, start, last);
     }
-
-    /// <summary>A faint drawing of the figure that some rotators make, as on a star chart.</summary>
-    private static void AddChart(Section map, string figure, Spot at) => map.Place("StarChart", at).Add(
-        new SpriteView($"scenery/forge/chart-{figure}") { DrawLayer = DrawLayers.Scenery, Color = Color.Hex(0xffc890, 0.3f) });
 }

@@ -110,7 +110,7 @@ internal static class CollectibleLook
 
         var rays = overlay.AddChild("StarBlocker").With(
             new SpriteView("collectible/rays") { Order = BackdropOrder + 2, Enabled = false },
-            new RotateSkybox { speed = 5 }).Scaled(2.25f);
+            new RotateSkybox { speed = 5 }).Scaled(1.95f);
     }
 
     public static ParticleEmitter IconBurst() => Sparks(LanternOrder, shape: new EmitterShape { Radius = 0.4f });
