@@ -2,7 +2,7 @@ using Apsis.Game.Core;
 
 namespace Apsis.Content.Levels;
 
-/// <summary>Faint drawings of the figures that some rotators make. They are lines, because a sprite this large is slow to draw.</summary>
+/// <summary>Faint drawings of the figures that some rotators make. Lines, since a sprite this large is slow to draw.</summary>
 internal static class StarCharts
 {
     private static readonly Color Ink = Color.Hex(0xffc890, 0.26f);
