@@ -41,6 +41,16 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many sprites are held rasterised.</summary>
     public int SpriteCount => sprites.Count;
 
+    /// <summary>Has the driver set up the canvas and the commonest shaders, while the first scene is still being rasterised.</summary>
+    public void WarmUp(SKCanvas canvas)
+    {
+        if (gpu is not null)
+        {
+            canvas.Clear(SKColors.Black);
+            ShaderWarmUp.Draw(canvas, batch, gpu, everyWay: false);
+        }
+    }
+
     /// <summary>Rasterises the sprites of a scene that is about to run, so that none has to be in play.</summary>
     public void Prepare(Scene scene)
     {
@@ -107,7 +117,7 @@ public sealed class SceneRenderer : IDisposable
         if (!isWarm && gpu is not null && Stage.BuildIndex > 0)
         {
             isWarm = true;
-            ShaderWarmUp.Draw(canvas, batch, gpu);
+            ShaderWarmUp.Draw(canvas, batch, gpu, everyWay: true);
         }
 
         float density = DensityFor(viewport);

@@ -24,6 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, Display.Width / 4, Display.Height / 4);
         renderer = new SceneRenderer(surface.Gpu, Letterbox);
         renderer.InstalmentDrawn += surface.Submit;
+        renderer.WarmUp(surface.Begin(PixelSize));
+        surface.Present();
         Stage.SceneBuilt += Prepare;
     }
 
