@@ -37,6 +37,27 @@ public sealed class DialTests
     }
 
     [Fact]
+    public void ASolvedDialSwellsButItsZoneDoesNotReachOutForTheRocketItSentOn()
+    {
+        using var game = Fly(TwoDials);
+        new Pilot(game).Pursue(Goal.Circle(first), () => !PointerOf(first).active);
+
+        // A rocket that has just left the zone must stay outside it while the dial swells.
+        var zone = first.GetChild(ObjectNames.RotatorInfluence).Get<CircleTrigger>();
+        var justOutside = first.Position.XY() + new Vector2(0, PhysicalInfluence_Rotator.ZoneRadius + 0.2f);
+        var face = first.GetChild("Face");
+        float largestFace = 0;
+        for (int frame = 0; frame < 15; frame++)
+        {
+            game.Step();
+            largestFace = MathF.Max(largestFace, face.LocalScale.X);
+            Assert.True(zone.DistanceTo(justOutside) > 0, $"the zone reached out in frame {frame}");
+        }
+
+        Assert.True(largestFace > 1.1f);
+    }
+
+    [Fact]
     public void LeavingFinishesTheStepUnderWayAndBeginsNoOther()
     {
         using var game = Fly(TwoDials);

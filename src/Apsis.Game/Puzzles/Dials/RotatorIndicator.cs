@@ -58,8 +58,22 @@ public sealed class RotatorIndicator : SteppingPointer
     {
         GameStateManager.instance.setBasicStatus(mySaveID, true);
         EventManager.RaiseEvent_RotatorIndicatorReachedGoal(Rotator);
-        Rotator.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.5f, vibrato: 5, elasticity: 0.5f);
+        PunchLook();
         theFXAudioManager.playRotatorIndicatorRotateDone();
+    }
+
+    /// <summary>
+    /// The dial swells with joy, but its zone keeps its size: a zone that swelled would catch again the rocket that has just
+    /// been sent on, end its homing turn and let it fly off into the dark.
+    /// </summary>
+    private void PunchLook()
+    {
+        foreach (var part in Rotator.Children.Where(part => part.Name != ObjectNames.RotatorInfluence))
+        {
+            // A mirrored part swells outwards too.
+            var swell = new Vector3(0.3f * MathF.Sign(part.LocalScale.X), 0.3f * MathF.Sign(part.LocalScale.Y), 0);
+            part.PunchScale(swell, 0.5f, vibrato: 5, elasticity: 0.5f);
+        }
     }
 
     private void Flutter(SceneObject wing, float angle, float delay)
