@@ -17,7 +17,7 @@ internal static class Program
         Apsis: fly a rocket from orbit to orbit. Click anywhere to let go.
 
         Usage: Apsis [--dev] [--help]
-          --dev   start at the developers' list of scenes
+          --dev   start at the developers' list of scenes, which opens any scene and can delete the save
           --help  show this text
 
         The save and the log are in {DataPath}

@@ -16,7 +16,7 @@ public sealed class DesktopTests
     public void OnlyWebAndStorePagesAreOpened(string address, bool opens) => Assert.Equal(opens, DesktopDevice.IsSafeLink(address));
 
     [Theory]
-    [InlineData("--help", 0, "--dev")]
+    [InlineData("--help", 0, "opens any scene and can delete the save")]
     [InlineData("--devv", 2, "unknown argument \"--devv\"")]
     public void HelpAndMistakesAreAnsweredWithoutAWindow(string argument, int exitCode, string answer)
     {
