@@ -44,6 +44,7 @@ public sealed class BootSceneTests
 
         game.Wait(0.3f);
         Assert.Null(game.ReadSave());
+        Assert.Single(game.LogLines, "Deleted the save");
         Assert.True(PanelIsOpen);
         Assert.Single(Stage.Current.All<GameStateManager>());
         Assert.Single(Stage.Current.All<LocalizationManager>());

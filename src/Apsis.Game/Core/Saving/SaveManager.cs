@@ -44,6 +44,7 @@ public sealed class SaveManager : SceneService<SaveManager>
     {
         if (file.Delete())
         {
+            Log.Info("Deleted the save");
             GameStateManager.instance.DeleteGameState();
             GameStateManager.instance.MayBeSaved = true;
         }
