@@ -11,7 +11,7 @@ public sealed class SampleMixerTests : IDisposable
     private readonly RecordingSpeaker speaker = new();
     private readonly HeadlessGame game;
 
-    public SampleMixerTests() => game = new HeadlessGame([], speaker: speaker);
+    public SampleMixerTests() => game = new HeadlessGame([new("Quiet", _ => { })], speaker: speaker);
 
     public void Dispose() => game.Dispose();
 
@@ -66,6 +66,32 @@ public sealed class SampleMixerTests : IDisposable
 
         Assert.InRange(Sharpness(speaker.All), 0, 1.5f * Sharpness(Decode(Pad).AsSpan(0, 4 * ISpeaker.SampleRate)));
         Assert.Equal(float.NegativeInfinity, RecordingSpeaker.Decibels(speaker.Last(0.2f)));
+    }
+
+    [Fact]
+    public void ASoundThatTheLastSceneLeftPlayingDiesAwayAsIfStoppedYetLetsGoOfItsClipAtOnce()
+    {
+        float[] Heard(Action<SoundSource> end, out long freed)
+        {
+            int start = speaker.All.Length;
+            var source = Play(Pad, loops: true);
+
+            // Near the end of the loop, so that dying away takes it round.
+            game.Wait(21.9f);
+            long before = GC.GetTotalMemory(forceFullCollection: true);
+            end(source);
+            game.Step();
+            freed = before - GC.GetTotalMemory(forceFullCollection: true);
+            game.Wait(1);
+            return speaker.All[start..].ToArray();
+        }
+
+        float[] stopped = Heard(source => source.Object.Destroy(), out _);
+        float[] left = Heard(_ => Stage.Load(0), out long freed);
+
+        Assert.Equal(stopped, left);
+        Assert.Equal(float.NegativeInfinity, RecordingSpeaker.Decibels(left.AsSpan(left.Length - Frame)));
+        Assert.InRange(freed, 3_000_000, long.MaxValue);
     }
 
     [Fact]

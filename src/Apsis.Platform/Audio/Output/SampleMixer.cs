@@ -30,6 +30,11 @@ internal sealed class SampleMixer(ISpeaker speaker)
         {
             clips.Remove(clip);
         }
+
+        foreach (var voice in voices)
+        {
+            voice.LetGoOfClip();
+        }
     }
 
     public void MixFrame(List<SoundSource> sources)
