@@ -18,7 +18,7 @@ public static class BenchCommand
     public static string Run(Options options)
     {
         Memory.Configure();
-        if (options.Scene is null)
+        if (options is { Scene: null, IsBusyOnly: false })
         {
             MeasureStart();
             MeasureWithoutDrawing(options);
@@ -26,7 +26,11 @@ public static class BenchCommand
 
         using var window = GameWindow.Open(new SKSizeI(Display.Width, Display.Height));
         WarmUp.Code().Wait();
-        if (options.Scene is { } only)
+        if (options.IsBusyOnly)
+        {
+            MeasureBusyFrame(window);
+        }
+        else if (options.Scene is { } only)
         {
             MeasureScene(only, options, window);
         }

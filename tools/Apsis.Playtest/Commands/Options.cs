@@ -19,6 +19,9 @@ public sealed record Options
 
     public bool IsVerbose { get; init; }
 
+    /// <summary>For the bench: the busy frame alone.</summary>
+    public bool IsBusyOnly { get; init; }
+
     public int RequiredScene => Scene ?? throw new ArgumentException("This command needs --scene.");
 
     public static Options Parse(IEnumerable<string> arguments)
@@ -35,6 +38,7 @@ public sealed record Options
                 "--shots" => options with { Shots = Value() },
                 "--out" => options with { Out = Value() },
                 "--verbose" => options with { IsVerbose = true },
+                "--busy" => options with { IsBusyOnly = true },
                 _ => throw new ArgumentException($"Unknown option {name}."),
             };
 
