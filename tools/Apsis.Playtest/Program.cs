@@ -14,9 +14,10 @@ const string usage = """
           Good and bad play in turns, with restarts and trips to the menu, to the end of the level and through it once more.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
-      bench [--scene N | --busy]
+      bench [--scene N | --busy | --scene-changes]
           Measures the frames of every scene, or of one, in a real window while the autopilot plays. Run it under
-          xvfb-run -s '-screen 0 1920x1080x24'. --busy measures only a frame that has more in view than any in the game.
+          xvfb-run -s '-screen 0 1920x1080x24'. --busy measures only a frame that has more in view than any in the game,
+          --scene-changes only the memory over 50 scene changes.
 
     --verbose prints every hop.
     """;

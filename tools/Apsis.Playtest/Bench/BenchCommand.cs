@@ -18,10 +18,12 @@ public static class BenchCommand
     public static string Run(Options options)
     {
         Memory.Configure();
-        if (options is { Scene: null, IsBusyOnly: false })
+        bool isWholeRun = options is { Scene: null, IsBusyOnly: false, IsSceneChangesOnly: false };
+        if (isWholeRun)
         {
             MeasureStart();
             MeasureWithoutDrawing(options);
+            MeasureSceneChangesApart();
         }
 
         using var window = GameWindow.Open(new SKSizeI(Display.Width, Display.Height));
@@ -29,6 +31,10 @@ public static class BenchCommand
         if (options.IsBusyOnly)
         {
             MeasureBusyFrame(window);
+        }
+        else if (options.IsSceneChangesOnly)
+        {
+            MeasureSceneChanges(window);
         }
         else if (options.Scene is { } only)
         {
@@ -41,8 +47,6 @@ public static class BenchCommand
             {
                 MeasureScene(scene, options, window);
             }
-
-            MeasureSceneChanges(window);
         }
 
         return window.UsesOpenGl ? "drawn through OpenGL" : "drawn on the CPU";
@@ -107,6 +111,31 @@ public static class BenchCommand
         }
 
         return game;
+    }
+
+    /// <summary>
+    /// The memory is the game's, so it is read in a process of its own: in this one the autopilot, and every scene that it has
+    /// played, would be counted too.
+    /// </summary>
+    private static void MeasureSceneChangesApart()
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Apsis.Playtest"), ["bench", "--scene-changes"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+        {
+            throw new PlaytestFailure($"The scene changes failed: {string.Join(' ', lines)}");
+        }
+
+        // Its last line, the summary of its own command, says nothing new.
+        foreach (string line in lines[..^1])
+        {
+            Console.WriteLine(line);
+        }
     }
 
     /// <summary>Goes round the campaign by way of the loading scene, and reads the memory at the same place in each round.</summary>

@@ -22,6 +22,9 @@ public sealed record Options
     /// <summary>For the bench: the busy frame alone.</summary>
     public bool IsBusyOnly { get; init; }
 
+    /// <summary>For the bench: the memory over many scene changes alone.</summary>
+    public bool IsSceneChangesOnly { get; init; }
+
     public int RequiredScene => Scene ?? throw new ArgumentException("This command needs --scene.");
 
     public static Options Parse(IEnumerable<string> arguments)
@@ -39,6 +42,7 @@ public sealed record Options
                 "--out" => options with { Out = Value() },
                 "--verbose" => options with { IsVerbose = true },
                 "--busy" => options with { IsBusyOnly = true },
+                "--scene-changes" => options with { IsSceneChangesOnly = true },
                 _ => throw new ArgumentException($"Unknown option {name}."),
             };
 
