@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>Draws the running scene on a Skia canvas: each camera in turn, and then what is on the screen canvas.</summary>
@@ -140,6 +142,7 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWorld(Camera camera, in View view)
     {
         float nearest = camera.Object.Position.Z;
@@ -153,6 +156,7 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(Visual visual, in View view)
     {
         batch.IsAdditive = visual.IsAdditive;

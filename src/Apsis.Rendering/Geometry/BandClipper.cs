@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>
@@ -18,6 +20,7 @@ internal sealed class BandClipper(Vector2[] positions, Vector2[] texels, SKColor
     private readonly ushort[] kept = new ushort[maxTriangles * (MaxCorners - 2) * 3];
 
     /// <summary>Gives the indices of what is left of the triangles, in their order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<ushort> Clip(ReadOnlySpan<ushort> indices, SKRect view, ref int vertexCount)
     {
         var (top, bottom) = (view.Top + Inset, view.Bottom - Inset);
@@ -77,6 +80,7 @@ internal sealed class BandClipper(Vector2[] positions, Vector2[] texels, SKColor
     }
 
     /// <summary>Writes the part of a convex shape that lies on one side of a level line, and gives its number of corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Cut(ReadOnlySpan<ushort> shape, float y, int inward, Span<ushort> part, ref int vertexCount)
     {
         int count = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>
@@ -13,6 +15,7 @@ internal static class Quads
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     /// <summary>Shows a texture's picture once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddPicture(this TriangleBatch batch, Texture texture, in Matrix3x2 placement, SKColor color)
     {
         if (!batch.Shows(placement, color))
@@ -39,6 +42,7 @@ internal static class Quads
     }
 
     /// <summary>Shows a rectangle that is plain, or tiled with a texture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddRectangle(this TriangleBatch batch, in TextureMap map, in Matrix3x2 placement, SKColor color)
     {
         if (!batch.Shows(placement, color))
@@ -87,6 +91,7 @@ internal static class Quads
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddPlain(TriangleBatch batch, in TextureMap map, in Matrix3x2 placement, SKColor color, Vector2 margin)
     {
         batch.Use(map.Shader);
@@ -101,6 +106,7 @@ internal static class Quads
     }
 
     /// <summary>Surrounds the rectangle with a rim, one pixel wide, that fades to nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddFeathered(TriangleBatch batch, in TextureMap map, in Matrix3x2 placement, SKColor color)
     {
         var thickness = ThicknessOf(placement);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>Lays rows of vertices across a line and joins each to the one before. The sides fade out over one pixel.</summary>
@@ -11,6 +13,7 @@ internal ref struct Ribbon(TriangleBatch batch, TextureMap map, bool hasSoftSide
     private readonly int RowLength => hasSoftSides ? 2 : 4;
 
     /// <param name="side">Points to the upper side; one unit long where the line is straight.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in Stroke.Point point, Vector2 side)
     {
         if (previous is var (from, fromSide) && Sees(from, point))
@@ -45,6 +48,7 @@ internal ref struct Ribbon(TriangleBatch batch, TextureMap map, bool hasSoftSide
         return batch.Sees(Vector2.Min(from.Position, to.Position) - reach, Vector2.Max(from.Position, to.Position) + reach);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private readonly void AddRow(in Stroke.Point point, Vector2 side)
     {
         // A line thinner than a pixel is drawn one pixel wide, and fainter.

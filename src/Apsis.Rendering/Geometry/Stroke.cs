@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Apsis.Rendering;
@@ -44,6 +45,7 @@ internal sealed class Stroke
         points.Count >= 2 && batch.Sees(min - new Vector2(width + 1), max + new Vector2(width + 1));
 
     /// <summary>A ring of a few dozen points shows its corners once it is large. This gives it as many as its size needs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RoundIfRing()
     {
         int corners = points.Count - 1;
@@ -74,6 +76,7 @@ internal sealed class Stroke
     }
 
     /// <summary>Works out how far along each point lies, and hands the points out to be given widths and colours.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Span<Point> Measured()
     {
         var line = CollectionsMarshal.AsSpan(points);
@@ -92,6 +95,7 @@ internal sealed class Stroke
     }
 
     /// <param name="hasSoftSides">The texture is clear along both sides, so the ribbon needs no fading rim.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(TriangleBatch batch, in TextureMap map, bool hasSoftSides = false)
     {
         var line = CollectionsMarshal.AsSpan(points);

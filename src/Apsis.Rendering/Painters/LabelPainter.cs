@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>Draws text.</summary>
@@ -15,6 +17,7 @@ internal sealed class LabelPainter(TriangleBatch batch, GlyphCache glyphs)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Label label, in View view)
     {
         var plane = view.PlaneOf(label.Object);

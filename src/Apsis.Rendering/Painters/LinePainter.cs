@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>Draws line strips and trails.</summary>
@@ -8,6 +10,7 @@ internal sealed class LinePainter(TriangleBatch batch, SpriteCache sprites)
 
     private readonly Stroke stroke = new();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(LineStrip strip, in View view)
     {
         if (strip.StartColor.A <= 0 && strip.EndColor.A <= 0)
@@ -36,6 +39,7 @@ internal sealed class LinePainter(TriangleBatch batch, SpriteCache sprites)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Trail trail, in View view)
     {
         var points = trail.Points;

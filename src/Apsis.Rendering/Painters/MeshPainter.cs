@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>Draws meshes.</summary>
 internal sealed class MeshPainter(TriangleBatch batch, SpriteCache sprites)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(MeshView visual, in View view)
     {
         if (visual.Mesh is not { } mesh)

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Rendering;
 
 /// <summary>Draws the visuals that are made of rectangles.</summary>
 internal sealed class PicturePainter(TriangleBatch batch, SpriteCache sprites)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(SpriteView visual, in View view)
     {
         if (visual.Sprite is not { } sprite)
@@ -50,6 +53,7 @@ internal sealed class PicturePainter(TriangleBatch batch, SpriteCache sprites)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(ParticleEmitter emitter, in View view)
     {
         if (emitter.Particles.IsEmpty)
