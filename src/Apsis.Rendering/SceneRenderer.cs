@@ -139,6 +139,8 @@ public sealed class SceneRenderer : IDisposable
                 bool isOnScreen = Camera.All.Count == 0 || label.Object.FindInParents<ScreenCanvas>() is not null;
                 labels.Prepare(label, isOnScreen ? View.OfScreen(viewport) : View.Of(Camera.All[0], viewport));
             }
+
+            glyphs.RasteriseWanted();
         }
     }
 

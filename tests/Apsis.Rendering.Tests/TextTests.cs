@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Apsis.Rendering.Tests;
 
 public sealed class TextTests
@@ -13,6 +15,45 @@ public sealed class TextTests
         var (_, left, right) = picture.Ink();
         Assert.Equal(960 - shareLeftOfObject * width + 6, left, 8f);
         Assert.Equal(960 + (1 - shareLeftOfObject) * width - 6, right, 8f);
+    }
+
+    /// <summary>Text there from the start is rasterised with its scene's other glyphs onto shared pages; later text glyph by glyph.</summary>
+    [Theory]
+    [InlineData("Hummingbird, Русский", FontStyle.Normal, 1)]
+    [InlineData("日本語 Bold", FontStyle.Bold, 3)]
+    public void TextLooksTheSameWhetherItWasThereFromTheStartOrCameLater(string text, FontStyle style, float size)
+    {
+        using var fromTheStart = Shot(text, later: null);
+        using var later = Shot(string.Empty, later: text);
+        var first = fromTheStart.GetPixelSpan();
+        var second = later.GetPixelSpan();
+        int inked = 0;
+        for (int i = 0; i < first.Length; i++)
+        {
+            Assert.InRange(first[i] - second[i], -1, 1);
+            inked += first[i] > 128 && i % 4 == 0 ? 1 : 0;
+        }
+
+        Assert.True(inked > 100);
+
+        SKBitmap Shot(string shown, string? later)
+        {
+            Label label = null!;
+            using var game = HeadlessGame.Of(scene =>
+            {
+                Picture.AddCamera(scene, new Camera());
+                label = scene.Add("Text").Add(new Label { Text = shown, Size = size, Style = style });
+            });
+            var picture = Screenshots.Take();
+            if (later is not null)
+            {
+                picture.Dispose();
+                label.Text = later;
+                picture = Screenshots.Take();
+            }
+
+            return picture;
+        }
     }
 
     [Fact]

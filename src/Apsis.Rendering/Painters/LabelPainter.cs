@@ -7,13 +7,13 @@ internal sealed class LabelPainter(TriangleBatch batch, GlyphCache glyphs)
 {
     private const float ItalicSlant = 0.2f;
 
-    /// <summary>Rasterises the label's glyphs ahead of the frame that first shows them.</summary>
+    /// <summary>Has the label's glyphs rasterised ahead of the frame that first shows them.</summary>
     public void Prepare(Label label, in View view)
     {
         float pixels = SizeInPixels(label, view.PlaneOf(label.Object));
         for (var line = new TextLine(label.Text, label.Style, LanguageOf(label)); line.MoveNext();)
         {
-            glyphs.PictureOf(line.Glyph, label.Style == FontStyle.Bold, pixels);
+            glyphs.Want(line.Glyph, label.Style == FontStyle.Bold, pixels);
         }
     }
 

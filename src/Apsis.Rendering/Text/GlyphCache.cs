@@ -10,18 +10,50 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
 
     private const float BoldStroke = 0.035f;
 
-    private readonly Dictionary<(FontFace Face, ushort Id, bool IsBold, float Size), Picture?> pictures = [];
+    private readonly Dictionary<Key, Picture?> pictures = [];
+    private readonly Dictionary<Key, Glyph> wanted = [];
 
     /// <summary>The glyph's picture for text of this many pixels; null for a blank.</summary>
     public Picture? PictureOf(Glyph glyph, bool isBold, float pixels)
     {
-        float size = pixels > Ordinary ? Large : Ordinary;
-        if (!pictures.TryGetValue((glyph.Face, glyph.Id, isBold, size), out var picture))
+        var key = KeyOf(glyph, isBold, pixels);
+        if (!pictures.TryGetValue(key, out var picture))
         {
-            pictures[(glyph.Face, glyph.Id, isBold, size)] = picture = Rasterise(glyph, isBold, size);
+            var ink = Rasterise(glyph, isBold, key.Size);
+            pictures[key] = picture = ink is { } drawn ? Keep(Texture.Sheet(drawn.Texels), drawn.Placement) : null;
+            ink?.Texels.Dispose();
         }
 
         return picture;
+    }
+
+    /// <summary>Notes a glyph that text about to be shown needs, for <see cref="RasteriseWanted"/>.</summary>
+    public void Want(Glyph glyph, bool isBold, float pixels)
+    {
+        var key = KeyOf(glyph, isBold, pixels);
+        if (!pictures.ContainsKey(key))
+        {
+            wanted[key] = glyph;
+        }
+    }
+
+    /// <summary>Rasterises the glyphs that were wanted onto shared pages, so that a line of them is drawn in one call.</summary>
+    public void RasteriseWanted()
+    {
+        var inks = wanted.Select(want => (want.Key, Ink: Rasterise(want.Value, want.Key.IsBold, want.Key.Size))).ToList();
+        wanted.Clear();
+        var drawn = inks.Where(glyph => glyph.Ink is not null).ToList();
+        var textures = Texture.Sheets([.. drawn.Select(glyph => glyph.Ink!.Value.Texels)]);
+        foreach (var (glyph, texture) in drawn.Zip(textures))
+        {
+            pictures[glyph.Key] = Keep(texture, glyph.Ink!.Value.Placement);
+            glyph.Ink.Value.Texels.Dispose();
+        }
+
+        foreach (var blank in inks.Where(glyph => glyph.Ink is null))
+        {
+            pictures[blank.Key] = null;
+        }
     }
 
     public void Clear()
@@ -32,11 +64,15 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
         }
 
         pictures.Clear();
+        wanted.Clear();
     }
 
     public void Dispose() => Clear();
 
-    private Picture? Rasterise(Glyph glyph, bool isBold, float size)
+    private static Key KeyOf(Glyph glyph, bool isBold, float pixels) => new(glyph.Face, glyph.Id, isBold, pixels > Ordinary ? Large : Ordinary);
+
+    /// <summary>The glyph's texels, and where they stand in font sizes; null for a blank.</summary>
+    private static (SKBitmap Texels, Matrix3x2 Placement)? Rasterise(Glyph glyph, bool isBold, float size)
     {
         using var font = new SKFont(glyph.Face.Typeface, size) { Hinting = SKFontHinting.None };
         using var outline = font.GetGlyphPath(glyph.Id);
@@ -50,18 +86,23 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
         ink.StrokeWidth = isBold ? BoldStroke * size : 0;
         var box = SKRect.Inflate(outline.TightBounds, ink.StrokeWidth / 2, ink.StrokeWidth / 2);
 
-        using var pixels = Pixels.Blank(box.Width, box.Height);
+        var pixels = Pixels.Blank(box.Width, box.Height);
         using (var canvas = new SKCanvas(pixels))
         {
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(outline, ink);
         }
 
-        var placement = new Matrix3x2(pixels.Width, 0, 0, -pixels.Height, box.Left, -box.Top) * (1 / size);
-        var texture = Texture.Sheet(pixels);
+        return (pixels, new Matrix3x2(pixels.Width, 0, 0, -pixels.Height, box.Left, -box.Top) * (1 / size));
+    }
+
+    private Picture Keep(Texture texture, Matrix3x2 placement)
+    {
         texture.MoveTo(gpu);
         return new Picture(texture, placement);
     }
+
+    private readonly record struct Key(FontFace Face, ushort Id, bool IsBold, float Size);
 
     /// <param name="Placement">Takes the unit square to where the glyph stands on its baseline, in font sizes with y up.</param>
     public sealed record Picture(Texture Texture, Matrix3x2 Placement);

@@ -9,6 +9,9 @@ internal sealed class Texture : IDisposable
     /// <summary>Clear texels around each size on a sheet.</summary>
     private const int SheetGap = 4;
 
+    /// <summary>The widest and tallest that shared pages grow, in texels.</summary>
+    private const int LargestPage = 2048;
+
     private readonly Level[] levels;
 
     private Texture(Level[] levels, float margin, bool hasHardBorder)
@@ -36,33 +39,67 @@ internal sealed class Texture : IDisposable
         Tile(Pixels.Halvings(pixels).Select(image => new TexturePage(image)), Pixels.HasHardBorder(pixels));
 
     /// <summary>All sizes share one page, so that particles large and small are drawn in one call.</summary>
-    public static Texture Sheet(SKBitmap pixels)
+    public static Texture Sheet(SKBitmap pixels) => Sheets([pixels])[0];
+
+    /// <summary>
+    /// Lays out each picture as <see cref="Sheet"/> does, side by side on shared pages, so that a line of text is drawn in
+    /// one call. They share their pages: disposing one of them disposes all.
+    /// </summary>
+    public static Texture[] Sheets(IReadOnlyList<SKBitmap> pictures)
     {
-        // The halvings stand in a column beside the picture.
-        var images = Pixels.Halvings(pixels);
-        var places = new SKRect[images.Length];
-        var next = new SKPoint(SheetGap, SheetGap);
-        for (int i = 0; i < images.Length; i++)
-        {
-            places[i] = SKRect.Create(next, images[i].Info.Size);
-            next += i == 0 ? new SKPoint(images[i].Width + SheetGap, 0) : new SKPoint(0, images[i].Height + SheetGap);
-        }
+        var blocks = pictures.Select(pixels => (Images: Pixels.Halvings(pixels), HasHardBorder: Pixels.HasHardBorder(pixels))).ToArray();
+        var places = blocks.Select(block => LayOut(block.Images)).ToArray();
 
-        var (right, bottom) = (places.Max(place => place.Right), places.Max(place => place.Bottom));
-        using var sheet = Pixels.Blank(right + SheetGap, bottom + SheetGap, images[0].ColorType);
-        using (var canvas = new SKCanvas(sheet))
+        // Rows of blocks, left to right; a page is as wide as its widest row.
+        var corners = new SKPoint[blocks.Length];
+        var pageOf = new int[blocks.Length];
+        List<SKSizeI> pageSizes = [];
+        var (x, y, rowHeight) = (0f, 0f, 0f);
+        for (int i = 0; i < blocks.Length; i++)
         {
-            foreach (var (image, place) in images.Zip(places))
+            var size = SizeOf(places[i]);
+            if (x > 0 && x + size.Width > LargestPage)
             {
-                canvas.DrawImage(image, place.Location, SKSamplingOptions.Default);
-                image.Dispose();
+                (x, y, rowHeight) = (0, y + rowHeight, 0);
             }
+
+            // A page keeps to one kind of texel: opacities alone, or colours.
+            if (pageSizes.Count == 0 || (y > 0 && y + size.Height > LargestPage) || KindOf(i) != KindOf(i - 1))
+            {
+                pageSizes.Add(default);
+                (x, y, rowHeight) = (0, 0, 0);
+            }
+
+            (corners[i], pageOf[i]) = (new SKPoint(x, y), pageSizes.Count - 1);
+            (x, rowHeight) = (x + size.Width, Math.Max(rowHeight, size.Height));
+            pageSizes[^1] = new SKSizeI(Math.Max(pageSizes[^1].Width, (int)x), Math.Max(pageSizes[^1].Height, (int)(y + rowHeight)));
         }
 
-        sheet.SetImmutable();
-        var page = new TexturePage(SKImage.FromBitmap(sheet));
-        var levels = places.Select(at => new Level(page, new Vector2(at.Left, at.Top), new Vector2(at.Width, at.Height)));
-        return new Texture([.. levels], SheetGap / 2, Pixels.HasHardBorder(pixels));
+        var pages = pageSizes.Select((size, page) =>
+        {
+            using var sheet = Pixels.Blank(size.Width, size.Height, KindOf(Array.IndexOf(pageOf, page)));
+            using (var canvas = new SKCanvas(sheet))
+            {
+                for (int i = Array.IndexOf(pageOf, page); i < blocks.Length && pageOf[i] == page; i++)
+                {
+                    foreach (var (image, place) in blocks[i].Images.Zip(places[i]))
+                    {
+                        canvas.DrawImage(image, place.Location + corners[i], SKSamplingOptions.Default);
+                        image.Dispose();
+                    }
+                }
+            }
+
+            sheet.SetImmutable();
+            return new TexturePage(SKImage.FromBitmap(sheet));
+        }).ToArray();
+
+        SKColorType KindOf(int block) => blocks[block].Images[0].ColorType;
+
+        return [.. blocks.Select((block, i) => new Texture(
+            [.. places[i].Select(at => new Level(pages[pageOf[i]], new Vector2(at.Left + corners[i].X, at.Top + corners[i].Y), new Vector2(at.Width, at.Height)))],
+            SheetGap / 2,
+            block.HasHardBorder))];
     }
 
     /// <summary>The same picture as a tile. It is copied from the pages, which is quick enough to be done in play.</summary>
@@ -99,6 +136,22 @@ internal sealed class Texture : IDisposable
             page.Dispose();
         }
     }
+
+    /// <summary>Where a picture's sizes stand on a sheet of their own: the halvings in a column beside the picture.</summary>
+    private static SKRect[] LayOut(SKImage[] images)
+    {
+        var places = new SKRect[images.Length];
+        var next = new SKPoint(SheetGap, SheetGap);
+        for (int i = 0; i < images.Length; i++)
+        {
+            places[i] = SKRect.Create(next, images[i].Info.Size);
+            next += i == 0 ? new SKPoint(images[i].Width + SheetGap, 0) : new SKPoint(0, images[i].Height + SheetGap);
+        }
+
+        return places;
+    }
+
+    private static SKSize SizeOf(SKRect[] places) => new(places.Max(place => place.Right) + SheetGap, places.Max(place => place.Bottom) + SheetGap);
 
     private static Texture Tile(IEnumerable<TexturePage> pages, bool hasHardBorder) =>
         new([.. pages.Select(page => new Level(page, default, page.Size))], margin: 0, hasHardBorder);
