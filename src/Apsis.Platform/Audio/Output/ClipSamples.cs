@@ -19,6 +19,7 @@ internal sealed class ClipSamples(SoundClip clip)
     private VorbisReader? reader;
     private volatile int decoded;
     private volatile bool isComplete;
+    private volatile bool isLetGo;
 
     public int Count => samples.Length;
 
@@ -47,7 +48,26 @@ internal sealed class ClipSamples(SoundClip clip)
         return samples;
     }
 
-    public void DecodeAll() => Through(int.MaxValue);
+    /// <summary>For the workers: decodes at least as far as <paramref name="count"/>, unless the mixer has let go of the clip.</summary>
+    /// <returns>Whether there is more to do.</returns>
+    public bool DecodeAhead(int count)
+    {
+        while (!isLetGo && !isComplete && decoded < count)
+        {
+            lock (decoding)
+            {
+                DecodeChunk();
+            }
+        }
+
+        return !isLetGo && Count > count;
+    }
+
+    /// <summary>
+    /// Stops the workers, which would otherwise decode the rest of a long piece of music that the last scene had no time to
+    /// play, and keep all of it in memory until they were done. A voice dying away may still ask for more.
+    /// </summary>
+    public void LetGo() => isLetGo = true;
 
     private void DecodeChunk()
     {

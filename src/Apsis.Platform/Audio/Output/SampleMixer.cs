@@ -19,7 +19,7 @@ internal sealed class SampleMixer(ISpeaker speaker)
         var wanted = scene.Clips.Select(SamplesOf).ToLookup(samples => samples.Count > LongestEffect);
 
         // A clip that can't be decoded fails again when it is played, where the failure is seen.
-        _ = Task.Run(() => wanted[false].ToList().ForEach(samples => samples.DecodeAll()));
+        _ = Task.Run(() => wanted[false].ToList().ForEach(samples => samples.DecodeAhead(int.MaxValue)));
         _ = Task.Run(() => DecodeSideBySide([.. wanted[true]]));
     }
 
@@ -28,6 +28,7 @@ internal sealed class SampleMixer(ISpeaker speaker)
     {
         foreach (var clip in clips.Keys.Except(scene.Clips).ToList())
         {
+            clips[clip].LetGo();
             clips.Remove(clip);
         }
 
@@ -63,7 +64,7 @@ internal sealed class SampleMixer(ISpeaker speaker)
     {
         for (int count = Second; music.Count > 0; count += Second)
         {
-            music.RemoveAll(samples => samples.Through(count).Length <= count);
+            music.RemoveAll(samples => !samples.DecodeAhead(count));
         }
     }
 
