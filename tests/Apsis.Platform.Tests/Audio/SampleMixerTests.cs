@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using NVorbis;
 
 namespace Apsis.Platform.Tests;
@@ -10,8 +11,9 @@ public sealed class SampleMixerTests : IDisposable
 
     private readonly RecordingSpeaker speaker = new();
     private readonly HeadlessGame game;
+    private string? music;
 
-    public SampleMixerTests() => game = new HeadlessGame([new("Quiet", _ => { })], speaker: speaker);
+    public SampleMixerTests() => game = new HeadlessGame([new("Quiet", _ => LoadMusic())], speaker: speaker);
 
     public void Dispose() => game.Dispose();
 
@@ -95,6 +97,30 @@ public sealed class SampleMixerTests : IDisposable
     }
 
     [Fact]
+    public void MusicThatTheLastSceneHadNoTimeToPlayIsNotDecodedAndHeldAfterwards()
+    {
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        music = "outro-song";
+        Stage.Load(0);
+        game.Step();
+        long withMusic = GC.GetTotalMemory(forceFullCollection: true) - before;
+        music = null;
+        Stage.Load(0);
+        game.Step();
+
+        // The workers notice between two pieces of their work.
+        long held = withMusic;
+        for (var waited = Stopwatch.StartNew(); waited.ElapsedMilliseconds < 100 && held > withMusic / 10;)
+        {
+            Thread.Sleep(5);
+            held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        }
+
+        Assert.InRange(withMusic, 10_000_000, long.MaxValue);
+        Assert.InRange(held, long.MinValue, withMusic / 10);
+    }
+
+    [Fact]
     public void APileOfSoundsDoesNotClip()
     {
         for (int i = 0; i < 12; i++)
@@ -117,6 +143,14 @@ public sealed class SampleMixerTests : IDisposable
         game.Wait(5);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void LoadMusic()
+    {
+        if (music is not null)
+        {
+            SoundClip.Load(music);
+        }
     }
 
     private static SoundSource Play(string clip, float volume = 1, MixGroup? group = null, bool loops = false)
