@@ -19,9 +19,8 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
         var key = KeyOf(glyph, isBold, pixels);
         if (!pictures.TryGetValue(key, out var picture))
         {
-            var ink = Rasterise(glyph, isBold, key.Size);
-            pictures[key] = picture = ink is { } drawn ? Keep(Texture.Sheet(drawn.Texels), drawn.Placement) : null;
-            ink?.Texels.Dispose();
+            Store([new(key, glyph)]);
+            picture = pictures[key];
         }
 
         return picture;
@@ -37,23 +36,11 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
         }
     }
 
-    /// <summary>Rasterises the glyphs that were wanted onto shared pages, so that a line of them is drawn in one call.</summary>
+    /// <summary>Rasterises the glyphs that were wanted, together.</summary>
     public void RasteriseWanted()
     {
-        var inks = wanted.Select(want => (want.Key, Ink: Rasterise(want.Value, want.Key.IsBold, want.Key.Size))).ToList();
+        Store([.. wanted]);
         wanted.Clear();
-        var drawn = inks.Where(glyph => glyph.Ink is not null).ToList();
-        var textures = Texture.Sheets([.. drawn.Select(glyph => glyph.Ink!.Value.Texels)]);
-        foreach (var (glyph, texture) in drawn.Zip(textures))
-        {
-            pictures[glyph.Key] = Keep(texture, glyph.Ink!.Value.Placement);
-            glyph.Ink.Value.Texels.Dispose();
-        }
-
-        foreach (var blank in inks.Where(glyph => glyph.Ink is null))
-        {
-            pictures[blank.Key] = null;
-        }
     }
 
     public void Clear()
@@ -68,6 +55,27 @@ internal sealed class GlyphCache(GRContext? gpu) : IDisposable
     }
 
     public void Dispose() => Clear();
+
+    /// <summary>
+    /// Rasterises glyphs and keeps their pictures; those that are drawn together share pages, so that a line of them is drawn in
+    /// one call.
+    /// </summary>
+    private void Store(IReadOnlyList<KeyValuePair<Key, Glyph>> glyphs)
+    {
+        var inks = glyphs.Select(glyph => (glyph.Key, Ink: Rasterise(glyph.Value, glyph.Key.IsBold, glyph.Key.Size))).ToList();
+        var drawn = inks.Where(glyph => glyph.Ink is not null).ToList();
+        var textures = Texture.Sheets([.. drawn.Select(glyph => glyph.Ink!.Value.Texels)]);
+        foreach (var (glyph, texture) in drawn.Zip(textures))
+        {
+            pictures[glyph.Key] = Keep(texture, glyph.Ink!.Value.Placement);
+            glyph.Ink.Value.Texels.Dispose();
+        }
+
+        foreach (var blank in inks.Where(glyph => glyph.Ink is null))
+        {
+            pictures[blank.Key] = null;
+        }
+    }
 
     private static Key KeyOf(Glyph glyph, bool isBold, float pixels) => new(glyph.Face, glyph.Id, isBold, pixels > Ordinary ? Large : Ordinary);
 
