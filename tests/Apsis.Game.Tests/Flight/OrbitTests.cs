@@ -119,8 +119,16 @@ public sealed class OrbitTests
             (start, next) = (map.Start((0, 0), Color1), map.Rotator((9, 0), Color2));
             map.Rotator((0, 3.4), Color3);
         });
+        game.WaitForOrbit(start);
+        int entries = 0;
+        EventManager.InfluenceEnterCollision counted = (influencer, body) => entries += influencer.Rotator() == start ? 1 : 0;
+        EventManager.OnEnterInfluenceEvent += counted;
         game.Wait(20);
+        EventManager.OnEnterInfluenceEvent -= counted;
         Assert.Equal(start, Orbited);
+
+        // Grazing the other zone is no new entry into the orbit that the rocket never left.
+        Assert.Equal(0, entries);
 
         game.Hop(next);
     }
