@@ -29,13 +29,16 @@ public sealed class OrbitTests
     [Fact]
     public void OnlyAPressWithATargetAndOffTheButtonsReleases()
     {
-        SceneObject start = null!, next = null!, touchable = null!;
+        SceneObject start = null!, next = null!, touchable = null!, namesake = null!;
         using var game = Fly(map =>
         {
             (start, next) = (map.Start((0, 0), Color1), map.Rotator((8, 0), Color2));
+            namesake = map.Place("Lever", (30, 30));
             touchable = map.Place("Lever", (0, 1)).With(new CircleTrigger(0.5f));
             touchable.Tag = Tags.IngameTouchObject;
         });
+        List<SceneObject> touched = [];
+        EventManager.OnIngameTouchEvent += touched.Add;
         game.WaitForOrbit(start);
         game.WaitUntil(() => Rocket.Up.X < -0.9f, 10);
         game.Tap(new Vector2(100, 100));
@@ -45,6 +48,10 @@ public sealed class OrbitTests
         game.Tap(Camera.Main.WorldToScreen(touchable.Position).XY());
         game.Click(ObjectNames.GameMenuButton);
         Assert.Equal(start, Orbited);
+
+        // A touch object is known by its name, so the first object that bears it is the one reported.
+        Assert.Equal([namesake], touched);
+        EventManager.OnIngameTouchEvent -= touched.Add;
 
         game.Tap(new Vector2(100, 100));
         Assert.Null(Orbited);
