@@ -29,13 +29,16 @@ public sealed class OrbitTests
     [Fact]
     public void OnlyAPressWithATargetAndOffTheButtonsReleases()
     {
-        SceneObject start = null!, next = null!, touchable = null!;
+        SceneObject start = null!, next = null!, touchable = null!, namesake = null!;
         using var game = Fly(map =>
         {
             (start, next) = (map.Start((0, 0), Color1), map.Rotator((8, 0), Color2));
+            namesake = map.Place("Lever", (30, 30));
             touchable = map.Place("Lever", (0, 1)).With(new CircleTrigger(0.5f));
             touchable.Tag = Tags.IngameTouchObject;
         });
+        List<SceneObject> touched = [];
+        EventManager.OnIngameTouchEvent += touched.Add;
         game.WaitForOrbit(start);
         game.WaitUntil(() => Rocket.Up.X < -0.9f, 10);
         game.Tap(new Vector2(100, 100));
@@ -45,6 +48,10 @@ public sealed class OrbitTests
         game.Tap(Camera.Main.WorldToScreen(touchable.Position).XY());
         game.Click(ObjectNames.GameMenuButton);
         Assert.Equal(start, Orbited);
+
+        // A touch object is known by its name, so the first object that bears it is the one reported.
+        Assert.Equal([namesake], touched);
+        EventManager.OnIngameTouchEvent -= touched.Add;
 
         game.Tap(new Vector2(100, 100));
         Assert.Null(Orbited);
@@ -119,8 +126,16 @@ public sealed class OrbitTests
             (start, next) = (map.Start((0, 0), Color1), map.Rotator((9, 0), Color2));
             map.Rotator((0, 3.4), Color3);
         });
+        game.WaitForOrbit(start);
+        int entries = 0;
+        EventManager.InfluenceEnterCollision counted = (influencer, body) => entries += influencer.Rotator() == start ? 1 : 0;
+        EventManager.OnEnterInfluenceEvent += counted;
         game.Wait(20);
+        EventManager.OnEnterInfluenceEvent -= counted;
         Assert.Equal(start, Orbited);
+
+        // Grazing the other zone is no new entry into the orbit that the rocket never left.
+        Assert.Equal(0, entries);
 
         game.Hop(next);
     }

@@ -120,6 +120,36 @@ public sealed class ObstacleTests
         Assert.Equal([dropped[0]], Bombs());
     }
 
+    [Fact]
+    public void AShellThatHasBurstStillDrawsInABombAndReportsItsExplosion()
+    {
+        using var game = Fly(map => (home, beyond) = (map.Start((0, 0), Color1), map.ShelledRotator((20, 0), Color3)));
+        var pull = Stage.Get("Shell").GetChild("Pull");
+        List<string> heard = [];
+        EventManager.BombDrop Hear(string what) => (at, bomb) => heard.Add($"{what} {at.Name} {bomb.Object.Name}");
+        var (burst, gone) = (Hear("burst"), Hear("gone"));
+        EventManager.OnRupturableExplosion += burst;
+        EventManager.OnBombExploded += gone;
+        pull.Get<CircleTrigger>().Enabled = true;
+
+        // Two bombs, one after the other, come in past the centre: each is wound in and goes off there.
+        for (int round = 1; round <= 2; round++)
+        {
+            EventManager.RaiseEvent_BombDrop(beyond, Body);
+            var bomb = Stage.Current.All<BombPhysicalObject>().Single(body => body.IsRunning && body.Object.Get<Trigger>().IsRunning);
+            bomb.Object.Position = pull.Position + new Vector3(0, -2, 0);
+            bomb.Launch(new Vector2(1, 0.3f), 6);
+            game.WaitUntil(() => heard.Count == 2 * round, 5);
+            Assert.Equal(["burst Pull Bomb", "gone Pull Bomb"], heard[^2..]);
+            Assert.True(pull.Get<Trigger>().IsRunning);
+            game.Wait(0.5f);
+            Assert.Equal(2 * round, heard.Count);
+        }
+
+        EventManager.OnRupturableExplosion -= burst;
+        EventManager.OnBombExploded -= gone;
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(6.5, false)]

@@ -72,6 +72,25 @@ public sealed class DialTests
     }
 
     [Fact]
+    public void AnEntryDuringAStepLetsThatStepFinishAndKeepsThePointerOnItsMarks()
+    {
+        using var game = Fly(TwoDials);
+        game.WaitForOrbit(start);
+        game.Hop(first);
+        var zone = first.GetChild(ObjectNames.RotatorInfluence).Get<PhysicalInfluenceController>();
+        var pointer = PointerOf(first);
+        float before = pointer.Object.Angle;
+        game.WaitUntil(() => MathF.Abs(Maths.DeltaAngle(before, pointer.Object.Angle)) > 10, 2);
+
+        // Back in the zone half way through a step, as after a quick turn-around next to the dial.
+        EventManager.RaiseEvent_EnterInfluence(zone, Body);
+        List<int> angles = [];
+        game.FramePlayed += () => angles.Add(pointer.CurrentAngle);
+        game.Wait(4);
+        Assert.All(angles.Where((angle, i) => i >= 3 && angles[i - 3] == angle), angle => Assert.Equal(0, angle % 45));
+    }
+
+    [Fact]
     public void AGroupOpensOnlyWithItsLastDialAndRemembersEach()
     {
         byte[]? save;

@@ -143,16 +143,15 @@ public sealed class CameraController : Component
 
     private void Shake()
     {
-        shakeCamera = shakeDuration > 0;
-        if (shakeCamera)
+        if (shakeDuration > 0)
         {
             Object.LocalPosition = originalPos + Chance.InUnitSphere() * shakeAmount;
             shakeDuration -= Clock.StepTime * decreaseFactor;
         }
         else
         {
-            // Following brings x and y back, but nothing else would stop the depth from wandering shake by shake.
-            Object.LocalPosition = Object.LocalPosition.WithZ(originalPos.Z);
+            // Following brings the camera back from where the last jolt left it.
+            (shakeCamera, shakeDuration) = (false, 0);
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class DetectInputScript : Component
         bool touched = hit is not null && IsTouchObject(hit);
         if (touched && raise)
         {
-            EventManager.RaiseEvent_IngameTouchEvent(hit!.Object);
+            // A touch object is known by its name: what answers is the first object in the scene that bears it.
+            EventManager.RaiseEvent_IngameTouchEvent(Stage.Find(hit!.Object.Name) ?? hit.Object);
         }
 
         if (TouchVolume.Cast(world, TouchDepth)?.Object is { } solid)

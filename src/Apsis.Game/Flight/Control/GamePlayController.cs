@@ -42,8 +42,6 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
                 NotifyEnterPathInfluence(influencer, body);
             }
 
-            // An obstacle reports no entry, and its turn must not be steered back by a release that is still homing.
-            homingMode = false;
             FlightTarget = null;
             EventManager.RaiseEvent_Influence(influencer, body);
         }

@@ -12,7 +12,7 @@ public sealed class RotatorControllerHidden : Component
         [ObjectNames.Mesh, ObjectNames.DialGroup, ObjectNames.Shield, ObjectNames.PickupTarget, ObjectNames.ColorRingGroup];
 
     private RotatorReveal reveal = null!;
-    private SceneObject rocket = null!;
+    private SceneObject? rocket;
     private int mySaveID;
 
     /// <summary>May be set after the rotator is placed, by the puzzle that reveals it.</summary>
@@ -60,7 +60,6 @@ public sealed class RotatorControllerHidden : Component
     protected override void OnStart()
     {
         mySaveID = Object.Get<RotatorController>().getSaveId();
-        rocket = Stage.Get(ObjectNames.Rocket);
         reveal = new RotatorReveal(Object);
         reveal.Hide();
         if (listenToObject is null)
@@ -72,6 +71,12 @@ public sealed class RotatorControllerHidden : Component
         spawnPos = place.Position.XY();
         bool notEnabled = GameStateManager.instance.getRotatorState(mySaveID);
         Object.Position = notEnabled ? Places.Parked : spawnPos.WithZ(0);
+
+        // Only a rotator that is still to be revealed names the rocket when it appears.
+        if (notEnabled)
+        {
+            rocket = Stage.Get(ObjectNames.Rocket);
+        }
     }
 
     private void enableRotator()

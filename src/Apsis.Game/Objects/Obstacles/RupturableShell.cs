@@ -44,8 +44,6 @@ public sealed class RupturableShell : Component
             return;
         }
 
-        // An empty shell must not draw in a bomb that is meant for its neighbour.
-        pullArea.Get<CircleTrigger>().Enabled = false;
         Plates.Enabled = Cracks.Enabled = false;
         Debris.SetActive(true);
         FXAudioManager.InScene().playShieldDown();
