@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using static Apsis.Game.Core.ColorGroup;
 
@@ -22,6 +23,32 @@ public sealed class SceneTests
         Assert.Empty(SaveIds.Of(scene).Select(id => id.Owner).Intersect(asleep));
         Assert.DoesNotContain(Stage.Current.All<RotatorController>(), rotator => rotator.getSaveId() == 0);
         game.Wait(3);
+    }
+
+    /// <summary>Components follow events only while they are enabled, so that no event reaches a scene that is gone.</summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void LeavingASceneLeavesNoHandlerBehind(int index)
+    {
+        int empty = BuildList.Scenes.Count;
+        using var game = new HeadlessGame([.. BuildList.Scenes, new SceneDefinition("Empty", _ => { })]);
+        if (index != SceneIndex.Boot)
+        {
+            DirectStart.Prepare(index);
+        }
+
+        game.Open(index).Wait(3);
+        game.Open(empty);
+
+        // Only components count: a test may follow an event with a handler of its own.
+        var left = typeof(EventManager).GetEvents().SelectMany(e => HandlersOf(e.Name)
+            .Where(handler => handler.Target is Component)
+            .Select(handler => $"{e.Name}: {handler.Target!.GetType().Name}"));
+        Assert.Empty(left);
+
+        static Delegate[] HandlersOf(string name) =>
+            (typeof(EventManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Delegate)
+                ?.GetInvocationList() ?? [];
     }
 
     /// <summary>
