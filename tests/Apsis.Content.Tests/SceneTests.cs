@@ -37,18 +37,25 @@ public sealed class SceneTests
             DirectStart.Prepare(index);
         }
 
+        // What earlier tests left behind is not this scene's doing.
+        var before = AllHandlers();
         game.Open(index).Wait(3);
         game.Open(empty);
 
-        // Only components count: a test may follow an event with a handler of its own.
-        var left = typeof(EventManager).GetEvents().SelectMany(e => HandlersOf(e.Name)
-            .Where(handler => handler.Target is Component)
-            .Select(handler => $"{e.Name}: {handler.Target!.GetType().Name}"));
-        Assert.Empty(left);
+        var left = AllHandlers();
+        foreach (var handler in before)
+        {
+            left.Remove(handler);
+        }
 
-        static Delegate[] HandlersOf(string name) =>
-            (typeof(EventManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Delegate)
-                ?.GetInvocationList() ?? [];
+        Assert.Empty(left.Select(h => $"{h.Event}: {h.Handler.Method.DeclaringType?.Name}.{h.Handler.Method.Name}"));
+
+        static List<(string Event, Delegate Handler)> AllHandlers() =>
+        [
+            .. typeof(EventManager).GetEvents().SelectMany(e =>
+                ((typeof(EventManager).GetField(e.Name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Delegate)
+                    ?.GetInvocationList() ?? []).Select(handler => (e.Name, handler))),
+        ];
     }
 
     /// <summary>
