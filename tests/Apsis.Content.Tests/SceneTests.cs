@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using static Apsis.Game.Core.ColorGroup;
 
@@ -22,6 +23,39 @@ public sealed class SceneTests
         Assert.Empty(SaveIds.Of(scene).Select(id => id.Owner).Intersect(asleep));
         Assert.DoesNotContain(Stage.Current.All<RotatorController>(), rotator => rotator.getSaveId() == 0);
         game.Wait(3);
+    }
+
+    /// <summary>Components follow events only while they are enabled, so that no event reaches a scene that is gone.</summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void LeavingASceneLeavesNoHandlerBehind(int index)
+    {
+        int empty = BuildList.Scenes.Count;
+        using var game = new HeadlessGame([.. BuildList.Scenes, new SceneDefinition("Empty", _ => { })]);
+        if (index != SceneIndex.Boot)
+        {
+            DirectStart.Prepare(index);
+        }
+
+        // What earlier tests left behind is not this scene's doing.
+        var before = AllHandlers();
+        game.Open(index).Wait(3);
+        game.Open(empty);
+
+        var left = AllHandlers();
+        foreach (var handler in before)
+        {
+            left.Remove(handler);
+        }
+
+        Assert.Empty(left.Select(h => $"{h.Event}: {h.Handler.Method.DeclaringType?.Name}.{h.Handler.Method.Name}"));
+
+        static List<(string Event, Delegate Handler)> AllHandlers() =>
+        [
+            .. typeof(EventManager).GetEvents().SelectMany(e =>
+                ((typeof(EventManager).GetField(e.Name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Delegate)
+                    ?.GetInvocationList() ?? []).Select(handler => (e.Name, handler))),
+        ];
     }
 
     /// <summary>

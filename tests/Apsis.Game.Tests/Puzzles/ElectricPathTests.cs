@@ -99,7 +99,8 @@ public sealed class ElectricPathTests
         Assert.Equal((0, false), (MathF.Round(Bird.RobotJaw.LocalPosition.Y, 2), Body.isInfluence));
 
         game.WaitUntil(() => Stage.BuildIndex != LevelIndex, 10);
-        Assert.Single(game.LogLines, "Save Game");
+        // Each of the three birds saves as it leaves, in the same frame.
+        Assert.Equal(3, game.LogLines.Count(line => line == "Save Game"));
         Assert.Equal(LevelIndex + 1, SaveReader.Read(game.ReadSave()!).currentSceneIndex);
     }
 

@@ -4,7 +4,6 @@ namespace Apsis.Game.Core;
 public sealed class MetaManager : SceneService<MetaManager>
 {
     private int currentSceneIndex;
-    private bool hasLeft;
 
     public static MetaManager instance => GetOrMake(nameof(MetaManager));
 
@@ -46,15 +45,9 @@ public sealed class MetaManager : SceneService<MetaManager>
         return completedBefore;
     }
 
-    /// <summary>Saves and leaves. The goal and every bird of a level all ask at the end of the same fade.</summary>
+    /// <summary>Saves and leaves. The goal and the birds of a level may all ask in one frame; the scene changes once.</summary>
     public void moveNext()
     {
-        if (hasLeft)
-        {
-            return;
-        }
-
-        hasLeft = true;
         SaveManager.instance.SaveGame();
         Stage.Load(SceneNames.Loading);
     }

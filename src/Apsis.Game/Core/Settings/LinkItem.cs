@@ -8,11 +8,7 @@ public abstract class LinkItem : Component
 
     public void ShowMenuItem() => FadeTo(1, 1);
 
-    public void fadeOut()
-    {
-        CancelCall(ShowMenuItem);
-        FadeTo(0, 1);
-    }
+    public void fadeOut() => FadeTo(0, 1);
 
     protected override void OnEnable() => EventManager.OnGameMenuTriggerClicked += fadeOut;
 

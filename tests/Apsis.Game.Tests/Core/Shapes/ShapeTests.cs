@@ -52,6 +52,31 @@ public sealed class ShapeTests : IDisposable
         Assert.Empty(Stage.Current.Roots);
     }
 
+    [Fact]
+    public void APolygonDrawsOnlyItsSidesAndARectangleTilesEachEdgeByItsLength()
+    {
+        var shape = Stage.Current.Add("Shapes", new Vector2(3, 4)).AddChild("Polygon");
+        LineStrip[] Edges(int count) => [.. Enumerable.Range(0, count).Select(_ => shape.AddChild("Edge").Add(new LineStrip()))];
+        var (sides, edges) = (Edges(12), Edges(4));
+        foreach (var spare in sides[5..])
+        {
+            spare.PointCount = 2;
+            spare.SetPoints(new Vector3(9, 9, 0), new Vector3(9, 9, 0));
+        }
+
+        shape.Add(new DrawPolygon { lines = sides, segments = 5, radius = 2, useParentPos = true, animationSpeed = MathF.PI / 2 });
+        var rectangle = shape.Add(new DrawRectangle { lines = edges });
+        game.Step();
+
+        // Turned by one step of its speed before it is first drawn.
+        Assert.True(sides[0].Points[0].IsAt(new(3, 6, 0)) && sides[4].Points[1].IsAt(new(3, 6, 0)));
+        Assert.All(sides[5..], spare => Assert.True(spare.Points[1].IsAt(new(9, 9, 0))));
+
+        rectangle.createRectangle(Vector2.Zero, 3, 1, 0.1f, 0.1f, Color.White);
+        Assert.Equal([9, 3, 9, 3], edges.Select(edge => edge.TextureTiling.X));
+        Assert.True(edges[0].Points[0].IsAt(new(-1.5f, 0.5f, 0)) && edges[3].Points[1].IsAt(new(-1.5f, 0.5f, 0)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,6 +32,33 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void AnEndIsReportedOnceEvenWhenAListenerFails()
+    {
+        game.ExpectsErrors = true;
+        int heard = 0;
+        void Fails(int id)
+        {
+            heard++;
+            throw new InvalidOperationException("listener");
+        }
+
+        EventManager.onSoundEnded += Fails;
+        try
+        {
+            var loop = Loop(1);
+            Audio.stopSound(loop);
+            game.Wait(1);
+            Assert.Equal([loop.Id], ended);
+        }
+        finally
+        {
+            EventManager.onSoundEnded -= Fails;
+        }
+
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
     public void AFadeInRisesToTheVolumeItFoundAndACrossFadeToFull()
     {
         var (first, second) = (Loop(0.5f), Loop(0));
