@@ -15,7 +15,7 @@ public sealed partial class RotatorCanon : OrbitDriven
     private FXAudioManager theFXAudioManager = null!;
     private SpriteView pipeView = null!;
     private Sprite? PipeDefault;
-    private Vector3 pipePos;
+    private Vector2 pipePos;
     private bool TheBossFightMode;
 
     /// <summary>Fires without the rocket. In the boss fight it tells whether the canon has been set off.</summary>
@@ -74,7 +74,6 @@ public sealed partial class RotatorCanon : OrbitDriven
         FireDisabled = true;
         LetGo();
         CancelCall(fire);
-        CancelCall(fireBullet);
         DestroyBullets();
     }
 
@@ -99,7 +98,7 @@ public sealed partial class RotatorCanon : OrbitDriven
         bullets = new Pool(TheBullet, pooledAmount);
         bulletFeedbacks = new Pool(BulletFeedback, pooledAmount);
         pipeView = pipe.Get<SpriteView>();
-        (pipePos, PipeDefault) = (pipe.LocalPosition, pipeView.Sprite);
+        (pipePos, PipeDefault) = (pipe.Position.XY(), pipeView.Sprite);
         if (AlwaysFire)
         {
             CallAfter(WaitBeforeFire, fire);
@@ -139,10 +138,13 @@ public sealed partial class RotatorCanon : OrbitDriven
         }
     }
 
-    private void movePipe() => pipe.MoveLocalYTo(RecoilY, 0.2f).OnComplete(resetPipe);
+    private void movePipe()
+    {
+        pipePos = pipe.Position.XY();
+        pipe.MoveLocalYTo(RecoilY, 0.2f).OnComplete(resetPipe);
+    }
 
-    // The rest is kept in the canon's own space, or a recoil during a turn or during another would leave the barrel askew for good.
-    private void resetPipe() => pipe.LocalPosition = pipePos;
+    private void resetPipe() => pipe.Position = pipePos.WithZ(0);
 
     private void startRotate()
     {
