@@ -29,7 +29,6 @@ public sealed class PickupBasic : Component
             rocket = other.Object;
             CallAfter(0.3f, initMoveToRocket);
             PickupController.instance.pickedUpBasic(mySaveID, pickUpValue);
-            FXAudioManager.InScene().playPickup();
         }
     }
 
