@@ -15,7 +15,7 @@ public sealed partial class RotatorCanon : OrbitDriven
     private FXAudioManager theFXAudioManager = null!;
     private SpriteView pipeView = null!;
     private Sprite? PipeDefault;
-    private Vector2 pipePos;
+    private Vector3 pipePos;
     private bool TheBossFightMode;
 
     /// <summary>Fires without the rocket. In the boss fight it tells whether the canon has been set off.</summary>
@@ -98,7 +98,7 @@ public sealed partial class RotatorCanon : OrbitDriven
         bullets = new Pool(TheBullet, pooledAmount);
         bulletFeedbacks = new Pool(BulletFeedback, pooledAmount);
         pipeView = pipe.Get<SpriteView>();
-        (pipePos, PipeDefault) = (pipe.Position.XY(), pipeView.Sprite);
+        (pipePos, PipeDefault) = (pipe.LocalPosition, pipeView.Sprite);
         if (AlwaysFire)
         {
             CallAfter(WaitBeforeFire, fire);
@@ -138,13 +138,11 @@ public sealed partial class RotatorCanon : OrbitDriven
         }
     }
 
-    private void movePipe()
-    {
-        pipePos = pipe.Position.XY();
-        pipe.MoveLocalYTo(RecoilY, 0.2f).OnComplete(resetPipe);
-    }
+    private void movePipe() => pipe.MoveLocalYTo(RecoilY, 0.2f).OnComplete(resetPipe);
 
-    private void resetPipe() => pipe.Position = pipePos.WithZ(0);
+    // The rest is kept in the canon's own space: a canon on a wheel or on a drag track moves during a recoil, and a barrel put
+    // back where it stood in the world would fall further behind at every shot.
+    private void resetPipe() => pipe.LocalPosition = pipePos;
 
     private void startRotate()
     {
