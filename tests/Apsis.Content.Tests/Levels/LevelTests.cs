@@ -61,6 +61,25 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void ATransporterOutOfTheBossAreaGivesTheAimItsFullReachBack()
+    {
+        SceneObject gate = null!, landing = null!, far = null!;
+        using var game = Fly(map =>
+        {
+            map.Start((0, 0), Color1);
+            map.CameraArea((0, 0), (12, 12), new CameraZoomOutArea { CameraSize = 9, LockCamera = true, BossFightArea = true });
+            (landing, far) = (map.Rotator((80, 0), Color1), map.Rotator((93, 0), Color2));
+            gate = map.Transporter((7, 2), landing, Color2, part: 2);
+        });
+        game.WaitUntil(() => PlayerCharacterController.InScene.maxRayLength == 8, 5);
+
+        // Neighbours stand up to 13 apart outside the arena, beyond what the arena's short aim can reach.
+        game.LeaveFor(gate);
+        game.WaitForOrbit(landing);
+        game.Hop(far);
+    }
+
+    [Fact]
     public void SaveIdsAreUniqueInALargeLevelOfLikePuzzles()
     {
         List<SceneObject> saved = [];

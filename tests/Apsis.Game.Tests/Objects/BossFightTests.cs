@@ -45,7 +45,7 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void EachPunchSilencesTheCanonsAndASecondAnnouncementAddsNone()
+    public void EachPunchSilencesTheCanonsAndASecondAnnouncementPlaysTheOpeningAgain()
     {
         using var game = StartAtTheGate();
         List<float> punches = [];
@@ -59,13 +59,16 @@ public sealed class BossFightTests
 
         game.Wait(7);
         new Pilot(game).GoTo(Fight.Canons[0]);
-        game.WaitUntil(() => punches.Count == 2, 11);
+        game.WaitUntil(() => punches.Count == 4, 11);
         game.Wait(2);
         float health = Fight.RobotHealthSlider.Value;
-        game.WaitUntil(() => punches.Count == 4, 22);
+        game.WaitUntil(() => punches.Count == 6, 22);
         Assert.InRange(health, 80, 98);
         Assert.Equal(health, Fight.RobotHealthSlider.Value);
-        Assert.All(punches.Index(), punch => Assert.Equal(6.25f + 10.25f * punch.Index, punch.Item - began, 0.25f));
+
+        // Each announcement starts a rhythm of its own, the second a second later.
+        float[] expected = [.. Enumerable.Range(0, 3).SelectMany(k => (float[])[6.25f + 10.25f * k, 7.25f + 10.25f * k])];
+        Assert.All(punches.Zip(expected), punch => Assert.Equal(punch.Second, punch.First - began, 0.25f));
     }
 
     [Fact]
@@ -103,9 +106,11 @@ public sealed class BossFightTests
         Assert.True(Camera.Main.Sees(Rocket.Position));
         Assert.Equal(12, PlayerCharacterController.InScene.maxRayLength);
 
+        // Arriving again plays the opening once more, to a robot that is gone.
         RideIn(game);
         game.Wait(20);
-        Assert.Equal((0, false), (punches, Fight.RobotHealthSlider.IsRunning));
+        Assert.Equal((0, 0), (punches, Fight.RobotHealthSlider.Value));
+        Assert.False(Camera.Main.Sees(Fight.Robot.Position));
         pilot.Pursue(Goal.Finish(Exit), () => false);
         Assert.True(GameStateManager.instance.GetSceneCompleted(Campaign.Forge));
     }

@@ -93,6 +93,27 @@ public sealed class CanonTests
         }
     }
 
+    [Fact]
+    public void ACanonOnAWheelKeepsItsBarrelWhileTheWheelRolls()
+    {
+        SceneObject wheel = null!;
+        using var game = Fly(map =>
+        {
+            map.Start((-40, 0), Color1);
+            wheel = map.MovingRotator(Color5, (0, 0), (3, 4), (3, 10)).WithCanon(aim: 90, fireRate: 0.6f, everFiring: true);
+        });
+        var barrel = wheel.GetInChildren<RotatorCanon>().pipe;
+        var rest = barrel.LocalPosition;
+
+        // Each recoil ends where it began on the canon, however far the wheel has rolled meanwhile.
+        game.Wait(9);
+        var wheelMoved = wheel.GetInChildren<RotatorCanon>().Object.Position;
+        game.WaitUntil(() => !barrel.LocalPosition.IsAt(rest), 2);
+        game.Wait(0.5f);
+        Assert.NotEqual(wheelMoved, wheel.GetInChildren<RotatorCanon>().Object.Position);
+        Assert.True(barrel.LocalPosition.IsAt(rest), $"the barrel rests at {barrel.LocalPosition}, not at {rest}");
+    }
+
     private static IEnumerable<RotatorBullet> Bullets() => Stage.Current.All<RotatorBullet>().Where(bullet => bullet.IsRunning);
 
     private static List<(float Time, int Aim)> Shots(HeadlessGame game, float seconds)

@@ -25,6 +25,11 @@ public sealed class DoughTests
 
     private static BakeItButton Button => Stage.Current.All<BakeItButton>().Single();
 
+    /// <summary>The button's wave is the only ring that grows wider than a rotator's zone.</summary>
+    private static bool ButtonCalls() => Stage.Current.All<DrawCircle>().Any(ring => ring.IsRunning
+        && ring.Object.Get<LineStrip>().PointCount > 0
+        && Vector3.Distance(ring.Object.Get<LineStrip>().Points[0], Button.Object.Position) is > 2.2f and < 2.6f);
+
     [Fact]
     public void AZoneTakesOnlyItsOwnKindAndTheChainClosesUp()
     {
@@ -38,10 +43,11 @@ public sealed class DoughTests
         var left = Assert.Single(Chain).Get<FollowRocket>();
         Assert.Equal((Starfish, Rocket), (left.myColorGroup, left.target));
 
-        // The button's wave is the only ring that grows wider than a rotator's zone.
-        game.WaitUntil(() => Stage.Current.All<DrawCircle>().Any(ring => ring.IsRunning
-            && ring.Object.Get<LineStrip>().PointCount > 0
-            && Vector3.Distance(ring.Object.Get<LineStrip>().Points[0], Button.Object.Position) is > 2.2f and < 2.6f), 3);
+        // The button that the zone has earned calls with its wave from the next visit on.
+        game.Wait(3);
+        Assert.False(ButtonCalls());
+        using var again = Fly(Bakery, game.Close());
+        again.WaitUntil(ButtonCalls, 3);
     }
 
     [Fact]

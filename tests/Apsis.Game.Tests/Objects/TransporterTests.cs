@@ -59,6 +59,11 @@ public sealed class TransporterTests
             back = map.ReturnTransporter((52, -1), start, Color2);
         });
 
+        // The star stream is drawn once as the scene opens, and then waits, hidden but opaque.
+        var stream = Stage.Find<TransporterParallaxOverlay>()!.Object.Get<Visual>();
+        game.Wait(0.5f);
+        Assert.Equal((false, 1f), (stream.Enabled, stream.Alpha));
+
         for (int trip = 0; trip < 2; trip++)
         {
             game.LeaveFor(onward);

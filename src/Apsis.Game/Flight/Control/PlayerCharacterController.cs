@@ -117,5 +117,6 @@ public sealed class PlayerCharacterController : Component
 
     private void StartBossFight() => maxRayLength = GameSettings.instance.GetBossFightRayCastLength();
 
+    // The short aim belongs to the arena. A transporter out of it gives the aim back the reach that the rest of a level needs.
     private void LeaveArena(SceneObject transporter) => maxRayLength = GameSettings.instance.getRayCastLength();
 }

@@ -143,7 +143,6 @@ public sealed partial class BossFightScript
         ButterflyParticles.Burst(speed: 5, lifetime: 2, amount: 400, max: 400);
         PlayButterflySoundFX();
         Robot.Position = Offstage.WithZ(1);
-        RobotHealthSlider.Object.SetActive(false);
         CallAfter(3, ShowEndRotator);
     }
 }

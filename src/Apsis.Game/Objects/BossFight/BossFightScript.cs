@@ -25,6 +25,7 @@ public sealed partial class BossFightScript : Component
     private Vector3[] CanonPositions = [];
     private Vector3 LevelGoalPos;
     private bool BossFightIsAccessed;
+    private bool BossFightState;
     private bool BossFight;
     private int PlayerScore;
 
@@ -60,7 +61,7 @@ public sealed partial class BossFightScript : Component
     {
         theFXAudioManager = FXAudioManager.InScene();
         BossFightIsAccessed = GameStateManager.instance.getBasicStatusState(mySaveID2);
-        bool BossFightState = GameStateManager.instance.getBasicStatusState(mySaveID);
+        BossFightState = GameStateManager.instance.getBasicStatusState(mySaveID);
         if (BossFightState)
         {
             Robot.Position -= new Vector3(0, 1000, 0);
@@ -80,15 +81,18 @@ public sealed partial class BossFightScript : Component
         PrepareRobot();
     }
 
-    /// <summary>The camera announces the fight at every arrival; it starts once a visit, and never after the win.</summary>
+    /// <summary>
+    /// The camera announces the fight at every arrival in the arena, and each arrival plays the opening again: what was
+    /// learned of the fight is read once, as the level opens. A robot beaten on an earlier visit never comes back.
+    /// </summary>
     private void StartBossFight()
     {
-        if (BossFight || !UpdateScore)
+        BossFight = true;
+        if (BossFightState)
         {
             return;
         }
 
-        BossFight = true;
         if (BossFightIsAccessed)
         {
             ShowRobot();
@@ -132,6 +136,8 @@ public sealed partial class BossFightScript : Component
 
     private void BulletHitRobot()
     {
+        // Once the robot is beaten no hit counts, and none may win the fight a second time: a shot that was already
+        // leaving a barrel as the canons fell silent can still arrive.
         if (!UpdateScore)
         {
             return;

@@ -74,7 +74,6 @@ public sealed partial class RotatorCanon : OrbitDriven
         FireDisabled = true;
         LetGo();
         CancelCall(fire);
-        CancelCall(fireBullet);
         DestroyBullets();
     }
 
@@ -141,7 +140,8 @@ public sealed partial class RotatorCanon : OrbitDriven
 
     private void movePipe() => pipe.MoveLocalYTo(RecoilY, 0.2f).OnComplete(resetPipe);
 
-    // The rest is kept in the canon's own space, or a recoil during a turn or during another would leave the barrel askew for good.
+    // The rest is kept in the canon's own space: a canon on a wheel or on a drag track moves during a recoil, and a barrel put
+    // back where it stood in the world would fall further behind at every shot.
     private void resetPipe() => pipe.LocalPosition = pipePos;
 
     private void startRotate()

@@ -64,14 +64,22 @@ public sealed class canonFood : Component
         }
     }
 
+    /// <summary>
+    /// From the struck slice outwards on both sides. The wave runs one step past the far side, over slices already gone,
+    /// and the shield counts as down when the first of the following slices has shrunk.
+    /// </summary>
     private void Collapse(int hit)
     {
         rotators[hit].ScaleTo(0, 0.2f);
-        for (int step = 1; step <= SliceCount / 2; step++)
+        for (int step = 1; step <= SliceCount / 2 + 1; step++)
         {
             float delay = 0.1f + 0.1f * step;
             rotators[(hit - step + SliceCount) % SliceCount].ScaleTo(0, 0.2f).WithDelay(delay);
-            rotators[(hit + step) % SliceCount].ScaleTo(0, 0.2f).WithDelay(delay).OnComplete(Complete);
+            var following = rotators[(hit + step) % SliceCount].ScaleTo(0, 0.2f).WithDelay(delay);
+            if (step <= SliceCount / 2)
+            {
+                following.OnComplete(Complete);
+            }
         }
     }
 

@@ -73,7 +73,6 @@ public sealed class BakeItButton : Component
         if (button == Object && state)
         {
             GameStateManager.instance.setBakeItButton(mySaveID, true);
-            Run(RingLoop());
         }
     }
 

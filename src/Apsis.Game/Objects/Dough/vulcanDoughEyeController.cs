@@ -12,7 +12,7 @@ public sealed class vulcanDoughEyeController : Component
     public void animationDone()
     {
         Object.Get<StateAnimator>().Play(Idle);
-        BlinkAfter(Helper.GenerateRandom(3, 6));
+        CallAfter(Helper.GenerateRandom(3, 6), PlayBlink);
     }
 
     protected override void OnEnable() => EventManager.onTransportObjectFollowMe += FollowMe;
@@ -35,15 +35,8 @@ public sealed class vulcanDoughEyeController : Component
     {
         if (piece == Object.Parent)
         {
-            BlinkAfter(1);
+            CallAfter(1, PlayBlink);
         }
-    }
-
-    // Every blink schedules the next, so each new leader would otherwise start one more round of them.
-    private void BlinkAfter(float seconds)
-    {
-        CancelCall(PlayBlink);
-        CallAfter(seconds, PlayBlink);
     }
 
     private void PlayBlink() => Object.Get<StateAnimator>().Play(Blink);

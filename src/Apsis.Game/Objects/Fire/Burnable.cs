@@ -37,6 +37,5 @@ public sealed class Burnable : Component
         physicalInfluence_Burnable.Get<PhysicalInfluence_Burnable>().BurnOut();
         burnableSprite.Get<SpriteView>().Enabled = false;
         burnableExplosion.SetActive(true);
-        FXAudioManager.InScene().playIntroOutroParticle();
     }
 }

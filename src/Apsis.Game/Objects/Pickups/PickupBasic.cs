@@ -22,6 +22,7 @@ public sealed class PickupBasic : Component
         Object.SetActive(GameStateManager.instance.getBasicPickupState(mySaveID));
     }
 
+    // A glint is taken once: touched again in the moment before it flies, it would be counted and written twice.
     protected override void OnContactEnter(Trigger other)
     {
         if (rocket is null && other.Object.Name == ObjectNames.RocketPickupCollider)
@@ -29,7 +30,6 @@ public sealed class PickupBasic : Component
             rocket = other.Object;
             CallAfter(0.3f, initMoveToRocket);
             PickupController.instance.pickedUpBasic(mySaveID, pickUpValue);
-            FXAudioManager.InScene().playPickup();
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class TransporterParallaxOverlay : TransportVeil
         CallAfter(0.3f, StopPreLoad);
     }
 
-    // Left clear, so that the first transport fades in like every later one.
-    private void StopPreLoad() => Picture.Enabled = false;
+    private void StopPreLoad()
+    {
+        Picture.FadeTo(1, 0.1f);
+        Picture.Enabled = false;
+    }
 }
