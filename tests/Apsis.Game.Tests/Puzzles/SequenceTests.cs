@@ -109,6 +109,27 @@ public sealed class SequenceTests
         Assert.Equal(0.5f, arrow.Get<Image>().Alpha);
     }
 
+    [Fact]
+    public void TheArrowToANearRewardIsWholeFromTheStartAndStaysUntilTheRewardIsReached()
+    {
+        using var game = Fly(map =>
+        {
+            (start, a) = (map.Start((0, 0), Color1), map.Rotator((6, 5), Color1));
+            reward = map.OrderedSequence((12, 0), Color3, a);
+        });
+        game.Hop(a);
+        var arrow = Stage.Find<OffScreenTargetIndicator>()!;
+        game.Wait(1.5f);
+        Assert.Equal((1f, 1f), (arrow.indicator.LocalScale.X, arrow.indicator.Get<Image>().Alpha));
+
+        EventManager.RaiseEvent_StopRocket();
+        game.Wait(1);
+        Assert.True(arrow.Object.IsActive && arrow.indicator.IsActive);
+        EventManager.RaiseEvent_StartRocket();
+        game.Hop(reward);
+        Assert.False(arrow.Object.IsActive);
+    }
+
     private void Kite(Section map, Func<SceneObject[], SceneObject> sequence)
     {
         start = map.Start((0, 0), Color1);
