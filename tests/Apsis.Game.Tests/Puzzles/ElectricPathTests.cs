@@ -94,9 +94,14 @@ public sealed class ElectricPathTests
         Assert.Equal(0.85 + 8.25, game.WaitUntil(() => TargetIsShown, 20), 0.2);
 
         pilot.Finish();
-        game.Wait(5.6f);
+        game.Wait(0.6f);
+
+        // Hidden on the far side of its orbit, the rocket is left behind by the robot's wind-up and swept over again.
+        Rocket.Position = (Target.Position.XY() + new Vector2(1.51f, 0)).WithZ(Rocket.Position.Z);
+        game.Wait(5f);
         Assert.Equal(40, Stage.Get(ObjectNames.Robot).Position.X - 11.3, 0.01);
         Assert.Equal((0, false), (MathF.Round(Bird.RobotJaw.LocalPosition.Y, 2), Body.isInfluence));
+        Assert.All(Rocket.AllInChildren<Visual>(), part => Assert.True(part.Object.Position.Z < Camera.Main.Object.Position.Z));
 
         game.WaitUntil(() => Stage.BuildIndex != LevelIndex, 10);
         Assert.Single(game.LogLines, "Save Game");
