@@ -47,6 +47,23 @@ public sealed class ElectricPathTests
         Assert.Equal((true, false, false), (Bird.active, Bird.Done, TargetIsShown));
     }
 
+    [Fact]
+    public void AnEntryInTheMiddleOfAStepLetsItFinishAndKeepsThePieceOnItsSteps()
+    {
+        using var game = Fly(StraightAndCorner);
+        var piece = Pieces[0];
+        new Pilot(game).GoTo(piece.Rotator);
+        game.WaitUntil(() => piece.CurrentAngle % 45 != 0, 5);
+
+        // As when the rocket is turned back into the zone it has just left.
+        EventManager.RaiseEvent_StopInfluence(piece.Rotator);
+        EventManager.RaiseEvent_EnterInfluence(PathControl.instance.pathInfluenceCurrent!, Body);
+        List<int> rests = [];
+        game.FramePlayed += () => rests.Add(piece.CurrentAngle);
+        game.WaitUntil(() => !piece.active, 10);
+        Assert.All(rests.Where((angle, i) => i > 0 && rests[i - 1] == angle), angle => Assert.Equal(0, angle % 45));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
