@@ -67,13 +67,15 @@ public sealed class ElectricPathTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ABlockedPieceSkipsItsPlaceOneWayAndLocksTheOther(bool counterClockwise)
+    public void ABlockedPieceSkipsItsPlaceOneWayAndLocksTheOtherAndItsPawlGoesWithIt(bool counterClockwise)
     {
-        using var game = Fly(map =>
+        void Map(Section map)
         {
             map.Start((0, 0), Color1);
             new Wire(map, (1, -4)).Blocked((5, -4), Color1, counterClockwise).Heron((30, -4), Color1, Color1);
-        });
+        }
+
+        using var game = Fly(Map);
         var pilot = new Pilot(game);
         pilot.GoTo(Pieces[0].Rotator, !counterClockwise);
         game.Wait(20);
@@ -81,6 +83,10 @@ public sealed class ElectricPathTests
 
         pilot.GoTo(Pieces[0].Rotator, counterClockwise);
         game.WaitUntil(() => Bird.active, 10);
+        Assert.False(Pieces[0].blockPositionIndicator.IsActive);
+
+        using var again = Fly(Map, game.Close());
+        Assert.Equal((true, false), (Bird.active, Pieces[0].blockPositionIndicator.IsActive));
     }
 
     [Theory]
