@@ -9,6 +9,9 @@ public sealed class SequenceTests
 
     private SceneObject start = null!, a = null!, b = null!, c = null!, reward = null!, extra = null!;
 
+    /// <summary>The reward's own picture, which its seal hides.</summary>
+    private SpriteView Look => reward.GetChild(ObjectNames.RotatorSprite).Get<SpriteView>();
+
     private bool IsOpen => reward.Get<RotatorController>().rotatorCollider.IsRunning;
 
     private static SceneObject[] Marked => [.. Stage.Current.All<RotatorUnlockOrder>()
@@ -64,8 +67,10 @@ public sealed class SequenceTests
             Assert.False(IsOpen);
         }
 
+        Assert.Equal(0, Look.Alpha);
         game.Hop(c);
         game.Wait(1);
+        Assert.Equal(1, Look.Alpha);
         Assert.Empty(Marked);
 
         using var again = Fly(Map, game.Close());
