@@ -47,16 +47,35 @@ public sealed class ElectricPathTests
         Assert.Equal((true, false, false), (Bird.active, Bird.Done, TargetIsShown));
     }
 
+    [Fact]
+    public void AnEntryInTheMiddleOfAStepLetsItFinishAndKeepsThePieceOnItsSteps()
+    {
+        using var game = Fly(StraightAndCorner);
+        var piece = Pieces[0];
+        new Pilot(game).GoTo(piece.Rotator);
+        game.WaitUntil(() => piece.CurrentAngle % 45 != 0, 5);
+
+        // As when the rocket is turned back into the zone it has just left.
+        EventManager.RaiseEvent_StopInfluence(piece.Rotator);
+        EventManager.RaiseEvent_EnterInfluence(PathControl.instance.pathInfluenceCurrent!, Body);
+        List<int> rests = [];
+        game.FramePlayed += () => rests.Add(piece.CurrentAngle);
+        game.WaitUntil(() => !piece.active, 10);
+        Assert.All(rests.Where((angle, i) => i > 0 && rests[i - 1] == angle), angle => Assert.Equal(0, angle % 45));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ABlockedPieceSkipsItsPlaceOneWayAndLocksTheOther(bool counterClockwise)
+    public void ABlockedPieceSkipsItsPlaceOneWayAndLocksTheOtherAndItsPawlGoesWithIt(bool counterClockwise)
     {
-        using var game = Fly(map =>
+        void Map(Section map)
         {
             map.Start((0, 0), Color1);
             new Wire(map, (1, -4)).Blocked((5, -4), Color1, counterClockwise).Heron((30, -4), Color1, Color1);
-        });
+        }
+
+        using var game = Fly(Map);
         var pilot = new Pilot(game);
         pilot.GoTo(Pieces[0].Rotator, !counterClockwise);
         game.Wait(20);
@@ -64,6 +83,10 @@ public sealed class ElectricPathTests
 
         pilot.GoTo(Pieces[0].Rotator, counterClockwise);
         game.WaitUntil(() => Bird.active, 10);
+        Assert.False(Pieces[0].blockPositionIndicator.IsActive);
+
+        using var again = Fly(Map, game.Close());
+        Assert.Equal((true, false), (Bird.active, Pieces[0].blockPositionIndicator.IsActive));
     }
 
     [Theory]
@@ -94,9 +117,14 @@ public sealed class ElectricPathTests
         Assert.Equal(0.85 + 8.25, game.WaitUntil(() => TargetIsShown, 20), 0.2);
 
         pilot.Finish();
-        game.Wait(5.6f);
+        game.Wait(0.6f);
+
+        // Hidden on the far side of its orbit, the rocket is left behind by the robot's wind-up and swept over again.
+        Rocket.Position = (Target.Position.XY() + new Vector2(1.51f, 0)).WithZ(Rocket.Position.Z);
+        game.Wait(5f);
         Assert.Equal(40, Stage.Get(ObjectNames.Robot).Position.X - 11.3, 0.01);
         Assert.Equal((0, false), (MathF.Round(Bird.RobotJaw.LocalPosition.Y, 2), Body.isInfluence));
+        Assert.All(Rocket.AllInChildren<Visual>(), part => Assert.True(part.Object.Position.Z < Camera.Main.Object.Position.Z));
 
         game.WaitUntil(() => Stage.BuildIndex != LevelIndex, 10);
         // Each of the three birds saves as it leaves, in the same frame.

@@ -9,6 +9,9 @@ public sealed class SequenceTests
 
     private SceneObject start = null!, a = null!, b = null!, c = null!, reward = null!, extra = null!;
 
+    /// <summary>The reward's own picture, which its seal hides.</summary>
+    private SpriteView Look => reward.GetChild(ObjectNames.RotatorSprite).Get<SpriteView>();
+
     private bool IsOpen => reward.Get<RotatorController>().rotatorCollider.IsRunning;
 
     private static SceneObject[] Marked => [.. Stage.Current.All<RotatorUnlockOrder>()
@@ -64,8 +67,10 @@ public sealed class SequenceTests
             Assert.False(IsOpen);
         }
 
+        Assert.Equal(0, Look.Alpha);
         game.Hop(c);
         game.Wait(1);
+        Assert.Equal(1, Look.Alpha);
         Assert.Empty(Marked);
 
         using var again = Fly(Map, game.Close());
@@ -107,6 +112,27 @@ public sealed class SequenceTests
         Assert.InRange(Vector2.Distance(new Vector2(screenX, screenY), arrow.Position.XY()), 0, 2);
         Assert.Equal(0, Maths.DeltaAngle(angle, arrow.Angle), 0.5f);
         Assert.Equal(0.5f, arrow.Get<Image>().Alpha);
+    }
+
+    [Fact]
+    public void TheArrowToANearRewardIsWholeFromTheStartAndStaysUntilTheRewardIsReached()
+    {
+        using var game = Fly(map =>
+        {
+            (start, a) = (map.Start((0, 0), Color1), map.Rotator((6, 5), Color1));
+            reward = map.OrderedSequence((12, 0), Color3, a);
+        });
+        game.Hop(a);
+        var arrow = Stage.Find<OffScreenTargetIndicator>()!;
+        game.Wait(1.5f);
+        Assert.Equal((1f, 1f), (arrow.indicator.LocalScale.X, arrow.indicator.Get<Image>().Alpha));
+
+        EventManager.RaiseEvent_StopRocket();
+        game.Wait(1);
+        Assert.True(arrow.Object.IsActive && arrow.indicator.IsActive);
+        EventManager.RaiseEvent_StartRocket();
+        game.Hop(reward);
+        Assert.False(arrow.Object.IsActive);
     }
 
     private void Kite(Section map, Func<SceneObject[], SceneObject> sequence)

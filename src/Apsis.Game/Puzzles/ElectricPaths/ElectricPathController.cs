@@ -117,25 +117,31 @@ public sealed class ElectricPathController : Component
 
     private int SegmentsOfBreak(int item) => rotatorItems[item].GetInChildren<RotatorElectricItem>().Angled ? 2 : 1;
 
-    /// <summary>The two ends of a break stay bare until it closes, and the source never gets a connector.</summary>
+    /// <summary>The waypoints of a break, and the one after it, stay bare until it closes; the source never gets a connector.</summary>
     private void DrawUnbrokenStretches()
     {
-        bool isBare = true;
-        for (int i = 0; i < waypointsPath.Length;)
+        for (int i = 1; i < waypointsPath.Length; i++)
         {
             int item = checkIsInActiveWaypointPath(waypointsPath[i]);
-            if (item < 0 && !isBare)
+            if (item < 0)
             {
                 placeConnector(waypointsPath[i]);
             }
+            else
+            {
+                i += SegmentsOfBreak(item);
+            }
+        }
 
-            if (item < 0 && i + 1 < waypointsPath.Length)
+        for (int i = 0; i < waypointsPath.Length - 1;)
+        {
+            int item = checkIsInActiveWaypointPath(waypointsPath[i]);
+            if (item < 0)
             {
                 drawLine(waypointsPath[i], waypointsPath[i + 1]);
             }
 
-            isBare = item >= 0;
-            i += isBare ? SegmentsOfBreak(item) : 1;
+            i += item < 0 ? 1 : SegmentsOfBreak(item);
         }
     }
 

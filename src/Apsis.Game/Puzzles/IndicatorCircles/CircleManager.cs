@@ -27,7 +27,6 @@ public sealed class CircleManager : Component
         EventManager.OnPlayerStoppedPointedAtEvent += stoppedPointedAt;
         EventManager.OnEnterInfluenceEvent += drawWaveCirclesFirstRotator;
         EventManager.onConnectorLineDone += waveCircles;
-        EventManager.OnStopRocket += FadeOutRing;
     }
 
     protected override void OnDisable()
@@ -37,7 +36,6 @@ public sealed class CircleManager : Component
         EventManager.OnPlayerStoppedPointedAtEvent -= stoppedPointedAt;
         EventManager.OnEnterInfluenceEvent -= drawWaveCirclesFirstRotator;
         EventManager.onConnectorLineDone -= waveCircles;
-        EventManager.OnStopRocket -= FadeOutRing;
     }
 
     protected override void OnStart()
@@ -73,6 +71,11 @@ public sealed class CircleManager : Component
         }
 
         lastInfluencer = rotator;
+        if (activeCircles.Exists(shown => shown.Rotator == rotator))
+        {
+            return;
+        }
+
         FadeOutRing();
         if (rotator.Tag is Tags.LevelGoal or Tags.Transporter)
         {

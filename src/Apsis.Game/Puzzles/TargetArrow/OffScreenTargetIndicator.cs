@@ -20,6 +20,8 @@ public sealed class OffScreenTargetIndicator : Component
     public void setTarget(SceneObject revealed)
     {
         (target, rocket) = (revealed, Stage.Get(ObjectNames.Rocket));
+
+        // A new copy stands in the corner of the screen: it is sized from where it belongs, not from there.
         OnStep();
         updateDistance();
     }
@@ -28,16 +30,12 @@ public sealed class OffScreenTargetIndicator : Component
     {
         EventManager.OnEnterInfluenceEvent += EnteredRotator;
         EventManager.OnPickedUpCollectible += PickedUpCollectible;
-        EventManager.OnStopRocket += HideForCutscene;
-        EventManager.OnStartRocket += ShowAgain;
     }
 
     protected override void OnDisable()
     {
         EventManager.OnEnterInfluenceEvent -= EnteredRotator;
         EventManager.OnPickedUpCollectible -= PickedUpCollectible;
-        EventManager.OnStopRocket -= HideForCutscene;
-        EventManager.OnStartRocket -= ShowAgain;
     }
 
     protected override void OnStep()
@@ -74,10 +72,6 @@ public sealed class OffScreenTargetIndicator : Component
             indicator.Get<Image>().FadeTo(alpha, 1);
         }
     }
-
-    private void HideForCutscene() => indicator.SetActive(false);
-
-    private void ShowAgain() => indicator.SetActive(true);
 
     private void EnteredRotator(IPhysicalObjectInfluencer influencer, PhysicalObject physicalObject)
     {
