@@ -62,6 +62,28 @@ public sealed class BootSceneTests
     }
 
     [Fact]
+    public void BetweenPausesOnlyChangedRecordsAreSavedAndNothingIsBeforeTheSaveIsRead()
+    {
+        byte[] save = SaveInScene(5);
+        using var game = new HeadlessGame(BuildList.Scenes, data: new MemoryFolder { Files = { [SaveName] = save } });
+        Assert.Equal(SceneIndex.Intro, GameStateManager.instance.getCurrentSceneIndex());
+        Assert.Null(SaveManager.EncodeChanges());
+
+        game.Open(SceneIndex.Boot);
+        if (SaveManager.EncodeChanges() is { } asRead)
+        {
+            SaveManager.File.Store(asRead);
+        }
+
+        Assert.Null(SaveManager.EncodeChanges());
+        GameStateManager.instance.SetSceneCompleted(5, true);
+        SaveManager.File.Store(Assert.IsType<EncodedSave>(SaveManager.EncodeChanges()));
+        Assert.Null(SaveManager.EncodeChanges());
+        Assert.True(SaveReader.Read(game.ReadSave()!).LevelData[4].Completed);
+        Assert.Equal(5, SaveReader.Read(game.ReadSave()!).currentSceneIndex);
+    }
+
+    [Fact]
     public void ADamagedSaveIsKeptAndTheGameStartsFresh()
     {
         byte[] damaged = SaveInScene(5)[..500];
