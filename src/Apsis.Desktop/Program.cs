@@ -37,11 +37,24 @@ internal static class Program
             return 0;
         }
 
+        // Before anything else, so that a second copy leaves the save and the log as the first one has them.
+        using var claim = FolderClaim.Take(DataPath);
+        if (claim.IsHeldElsewhere)
+        {
+            Console.Error.WriteLine($"Apsis is already running, with its save in {DataPath}.");
+            return Failure;
+        }
+
+        if (claim.Problem is { } problem)
+        {
+            Console.Error.WriteLine($"Apsis: progress can't be saved, because {DataPath} can't be written: {problem}");
+        }
+
         Memory.Configure();
         using var log = new LogFile(DataPath);
         try
         {
-            Play(startsAtSceneList: args.Contains("--dev"));
+            Play(startsAtSceneList: args.Contains("--dev"), new ReportedFolder(new DiskFolder(DataPath), hasTold: claim.Problem is not null));
             return 0;
         }
         catch (Exception failure)
@@ -54,7 +67,7 @@ internal static class Program
         }
     }
 
-    private static void Play(bool startsAtSceneList)
+    private static void Play(bool startsAtSceneList, IDataFolder data)
     {
         int firstScene = startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot;
         var headStart = WarmUp.FirstScene(BuildList.Scenes[firstScene]);
@@ -63,7 +76,7 @@ internal static class Program
         using var speaker = NativeChatter.Muted(Speaker.TryOpen);
         headStart.GetAwaiter().GetResult();
         var device = new DesktopDevice();
-        var host = new HostServices(new DiskFolder(DataPath), device, Fonts.Bundled, speaker);
+        var host = new HostServices(data, device, Fonts.Bundled, speaker);
         try
         {
             Runtime.Prepare(host, BuildList.Scenes, seed: Environment.TickCount);
