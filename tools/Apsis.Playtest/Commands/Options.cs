@@ -17,6 +17,8 @@ public sealed record Options
 
     public string? Out { get; init; }
 
+    public string? In { get; init; }
+
     public bool IsVerbose { get; init; }
 
     /// <summary>For the bench: the busy frame alone.</summary>
@@ -40,6 +42,7 @@ public sealed record Options
                 "--language" => options with { Language = KnownLanguage(Value()) },
                 "--shots" => options with { Shots = Value() },
                 "--out" => options with { Out = Value() },
+                "--in" => options with { In = Value() },
                 "--verbose" => options with { IsVerbose = true },
                 "--busy" => options with { IsBusyOnly = true },
                 "--scene-changes" => options with { IsSceneChangesOnly = true },
