@@ -54,7 +54,8 @@ internal static class Program
         using var log = new LogFile(DataPath);
         try
         {
-            Play(startsAtSceneList: args.Contains("--dev"), new ReportedFolder(new DiskFolder(DataPath), hasTold: claim.Problem is not null));
+            var data = new ReportedFolder(new DiskFolder(DataPath), hasTold: claim.Problem is not null);
+            Play(startsAtSceneList: args.Contains("--dev"), data);
             return 0;
         }
         catch (Exception failure)

@@ -48,7 +48,8 @@ public sealed class ReportedFolder(IDataFolder disk, bool hasTold) : IDataFolder
         if (!hasTold)
         {
             hasTold = true;
-            Console.Error.WriteLine($"Apsis: progress can't be saved in {disk.Path}, so the last save stays as it was: {failure.Message}");
+            Console.Error.WriteLine(
+                $"Apsis: progress can't be saved in {disk.Path}, so the last save stays as it was: {failure.Message}");
         }
     }
 }

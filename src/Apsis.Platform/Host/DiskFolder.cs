@@ -19,7 +19,9 @@ public sealed class DiskFolder(string path) : IDataFolder
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>A rename lives in the folder, so the folder is flushed too: after a power cut, the file is the old one or the new one.</summary>
+    /// <summary>
+    /// A rename lives in the folder, so the folder is flushed too: after a power cut, the file is the old one or the new one.
+    /// </summary>
     public void Move(string from, string to, bool overwrite)
     {
         File.Move(PathOf(from), PathOf(to), overwrite);

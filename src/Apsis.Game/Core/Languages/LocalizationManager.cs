@@ -14,7 +14,7 @@ public sealed class LocalizationManager : Component
 
     private Dictionary<string, string> localizedText = [];
 
-    /// <summary>The last table asked for is there but holds no table, so the authored English texts stand in for it.</summary>
+    /// <summary>The last table asked for is there but can't be read, so the authored English texts stand in.</summary>
     private bool isUnreadable;
 
     public static LocalizationManager instance =>

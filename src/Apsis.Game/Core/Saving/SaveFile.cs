@@ -18,7 +18,7 @@ public sealed class SaveFile(IDataFolder folder, string name)
 
     public IDataFolder Folder => folder;
 
-    /// <summary>Whether a read, or a delete, has had its say, so that nothing stored from now on replaces unread progress.</summary>
+    /// <summary>Whether a read or a delete has had its say, so that nothing stored from now on replaces unread progress.</summary>
     public bool HasBeenRead { get; private set; }
 
     /// <param name="state">Null when there is nothing to go on from.</param>
@@ -34,7 +34,7 @@ public sealed class SaveFile(IDataFolder folder, string name)
 
     public void Write(GameState state) => Store(Encode(state));
 
-    /// <summary>Turns the state into the file's bytes now, so that it can't change while they are stored elsewhere.</summary>
+    /// <summary>Turns the state into the file's bytes now, so that it can't change while they are being stored.</summary>
     public EncodedSave Encode(GameState state) => new(SaveWriter.Write(state), Interlocked.Increment(ref lastEncoded));
 
     /// <summary>Like <see cref="Encode"/>, but null when the file already holds this.</summary>
@@ -44,7 +44,7 @@ public sealed class SaveFile(IDataFolder folder, string name)
         return save.Content.AsSpan().SequenceEqual(Volatile.Read(ref onDisk)) ? null : save;
     }
 
-    /// <summary>Replaces the file with the save, unless a newer one, or a delete, has come first. Any thread may call it.</summary>
+    /// <summary>Replaces the file with the save, unless a newer one or a delete came first. Any thread may call it.</summary>
     public void Store(EncodedSave save)
     {
         string temporary = name + ".tmp";
