@@ -45,16 +45,25 @@ internal static class Program
             return Failure;
         }
 
-        if (claim.Problem is { } problem)
+        string? unsaved = claim.Problem is { } problem
+            ? $"progress can't be saved, because {DataPath} can't be written: {problem}"
+            : null;
+        if (unsaved is not null)
         {
-            Console.Error.WriteLine($"Apsis: progress can't be saved, because {DataPath} can't be written: {problem}");
+            Console.Error.WriteLine($"Apsis: {unsaved}");
         }
 
         Memory.Configure();
         using var log = new LogFile(DataPath);
+        if (unsaved is not null)
+        {
+            // Only an old log that can still be written over takes this line.
+            Log.Error($"The {unsaved}");
+        }
+
         try
         {
-            var data = new ReportedFolder(new DiskFolder(DataPath), hasTold: claim.Problem is not null);
+            var data = new ReportedFolder(new DiskFolder(DataPath), hasTold: unsaved is not null);
             Play(startsAtSceneList: args.Contains("--dev"), data);
             return 0;
         }
