@@ -17,7 +17,8 @@ public sealed record Options
 
     public string? Out { get; init; }
 
-    public string? In { get; init; }
+    /// <summary>For the save command: the save to show.</summary>
+    public string? File { get; init; }
 
     public bool IsVerbose { get; init; }
 
@@ -42,7 +43,7 @@ public sealed record Options
                 "--language" => options with { Language = KnownLanguage(Value()) },
                 "--shots" => options with { Shots = Value() },
                 "--out" => options with { Out = Value() },
-                "--in" => options with { In = Value() },
+                "--file" => options with { File = Value() },
                 "--verbose" => options with { IsVerbose = true },
                 "--busy" => options with { IsBusyOnly = true },
                 "--scene-changes" => options with { IsSceneChangesOnly = true },

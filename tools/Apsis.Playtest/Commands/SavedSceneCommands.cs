@@ -3,7 +3,7 @@ using Apsis.Game.Core;
 namespace Apsis.Playtest;
 
 /// <summary>Saves to start the game from, and what a save holds, for checks of the game in its window.</summary>
-public static class SaveCommands
+public static class SavedSceneCommands
 {
     /// <summary>Writes the save that closing the game leaves just after it has opened a scene.</summary>
     public static string Write(Options options)
@@ -17,7 +17,7 @@ public static class SaveCommands
     /// <summary>Tells what a save file holds of the scene that it goes on from.</summary>
     public static string Show(Options options)
     {
-        string path = options.In ?? throw new ArgumentException("This command needs --in.");
+        string path = options.File ?? throw new ArgumentException("This command needs --file.");
         return Summary(SaveReader.Read(File.ReadAllBytes(path)));
     }
 
