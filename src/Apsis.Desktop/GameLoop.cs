@@ -6,6 +6,7 @@ namespace Apsis.Desktop;
 internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? speaker, IDevice device)
 {
     private readonly long started = Stopwatch.GetTimestamp();
+    private readonly AutoSave autoSave = new();
 
     private TimeSpan Now => Stopwatch.GetElapsedTime(started);
 
@@ -29,6 +30,7 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
             }
 
             window.Draw();
+            autoSave.Tick(Now);
             if (Stage.Current != scene)
             {
                 // The time that a scene took to load is not owed: catching up would cut its fade-in short.

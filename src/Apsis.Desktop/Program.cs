@@ -37,11 +37,34 @@ internal static class Program
             return 0;
         }
 
+        // Before anything else, so that a second copy leaves the save and the log as the first one has them.
+        using var claim = FolderClaim.Take(DataPath);
+        if (claim.IsHeldElsewhere)
+        {
+            Console.Error.WriteLine($"Apsis is already running, with its save in {DataPath}.");
+            return Failure;
+        }
+
+        string? unsaved = claim.Problem is { } problem
+            ? $"progress can't be saved, because {DataPath} can't be written: {problem}"
+            : null;
+        if (unsaved is not null)
+        {
+            Console.Error.WriteLine($"Apsis: {unsaved}");
+        }
+
         Memory.Configure();
         using var log = new LogFile(DataPath);
+        if (unsaved is not null)
+        {
+            // Only an old log that can still be written over takes this line.
+            Log.Error($"The {unsaved}");
+        }
+
         try
         {
-            Play(startsAtSceneList: args.Contains("--dev"));
+            var data = new ReportedFolder(new DiskFolder(DataPath), hasTold: unsaved is not null);
+            Play(startsAtSceneList: args.Contains("--dev"), data);
             return 0;
         }
         catch (Exception failure)
@@ -54,7 +77,7 @@ internal static class Program
         }
     }
 
-    private static void Play(bool startsAtSceneList)
+    private static void Play(bool startsAtSceneList, IDataFolder data)
     {
         int firstScene = startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot;
         var headStart = WarmUp.FirstScene(BuildList.Scenes[firstScene]);
@@ -63,7 +86,7 @@ internal static class Program
         using var speaker = NativeChatter.Muted(Speaker.TryOpen);
         headStart.GetAwaiter().GetResult();
         var device = new DesktopDevice();
-        var host = new HostServices(new DiskFolder(DataPath), device, Fonts.Bundled, speaker);
+        var host = new HostServices(data, device, Fonts.Bundled, speaker);
         try
         {
             Runtime.Prepare(host, BuildList.Scenes, seed: Environment.TickCount);

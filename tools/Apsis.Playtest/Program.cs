@@ -12,6 +12,10 @@ const string usage = """
           Plays the level, and finishes it again from the save of every moment at which a record changed.
       stumble --scene N --seed S
           Good and bad play in turns, with restarts and trips to the menu, to the end of the level and through it once more.
+      write-save --scene N [--language CODE] --out FILE
+          Writes the save that closing the game leaves just after it has opened scene N.
+      show-scene --file FILE
+          Tells the scene that a save goes on from, its language, and the connector lines and rotators found in that scene.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
       bench [--scene N | --busy | --scene-changes]
@@ -30,6 +34,8 @@ try
         "monkey" => PlayCommands.Monkey,
         "resume" => PlayCommands.Resume,
         "stumble" => StumbleCommand.Run,
+        "write-save" => SavedSceneCommands.Write,
+        "show-scene" => SavedSceneCommands.Show,
         "map" => MapCommand.Run,
         "bench" => BenchCommand.Run,
         _ => throw new ArgumentException("Give one of the commands."),

@@ -4,6 +4,9 @@ public sealed class BootSceneTests
 {
     private const string SaveName = SaveManager.fileNameForPersistentData;
 
+    private static readonly string[] English =
+        ["Use headphones and drift away", "Relax and use headphones", "Calm down and use headphones"];
+
     private static bool PanelIsOpen => Stage.Find("Panel") is not null;
 
     private static Label Notice => Stage.Find<LoadGameScript>()!.TheText;
@@ -62,6 +65,28 @@ public sealed class BootSceneTests
     }
 
     [Fact]
+    public void BetweenPausesOnlyChangedRecordsAreSavedAndNothingIsBeforeTheSaveIsRead()
+    {
+        byte[] save = SaveInScene(5);
+        using var game = new HeadlessGame(BuildList.Scenes, data: new MemoryFolder { Files = { [SaveName] = save } });
+        Assert.Equal(SceneIndex.Intro, GameStateManager.instance.getCurrentSceneIndex());
+        Assert.Null(SaveManager.EncodeChanges());
+
+        game.Open(SceneIndex.Boot);
+        if (SaveManager.EncodeChanges() is { } asRead)
+        {
+            SaveManager.File.Store(asRead);
+        }
+
+        Assert.Null(SaveManager.EncodeChanges());
+        GameStateManager.instance.SetSceneCompleted(5, true);
+        SaveManager.File.Store(Assert.IsType<EncodedSave>(SaveManager.EncodeChanges()));
+        Assert.Null(SaveManager.EncodeChanges());
+        Assert.True(SaveReader.Read(game.ReadSave()!).LevelData[4].Completed);
+        Assert.Equal(5, SaveReader.Read(game.ReadSave()!).currentSceneIndex);
+    }
+
+    [Fact]
     public void ADamagedSaveIsKeptAndTheGameStartsFresh()
     {
         byte[] damaged = SaveInScene(5)[..500];
@@ -99,6 +124,33 @@ public sealed class BootSceneTests
         finally
         {
             directory.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ADamagedTableForTheSavedLanguageCostsOnlyTheLanguage()
+    {
+        var tables = Directory.CreateTempSubdirectory();
+        try
+        {
+            string german = Path.Combine(tables.FullName, "localization_de-DE.json");
+            File.WriteAllText(german, File.ReadAllText(Assets.PathOf("AndroidLocalization/localization_de-DE.json"))[..500]);
+            var folder = new MemoryFolder { Files = { [SaveName] = HeadlessGame.StartAt(3, language: "de-DE").Close() } };
+            using var game = new HeadlessGame(BuildList.Scenes, data: folder) { ExpectsErrors = true };
+
+            // The manager that is there first stays, so the boot scene reads its tables from the damaged folder.
+            Stage.Current.Add("Languages").Add(new LocalizationManager { tablesFolder = tables.FullName });
+            game.Open(SceneIndex.Boot);
+            game.Wait(1);
+
+            Assert.Contains(Notice.Text, English);
+            Assert.Contains(german, Assert.Single(game.LogLines, line => line.Contains("can't be read")));
+            game.WaitUntil(() => Stage.BuildIndex == 3, 8);
+            Assert.Equal("de-DE", GameStateManager.instance.GetGameLanguage());
+        }
+        finally
+        {
+            tables.Delete(recursive: true);
         }
     }
 

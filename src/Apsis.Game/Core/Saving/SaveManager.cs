@@ -5,15 +5,39 @@ public sealed class SaveManager : SceneService<SaveManager>
 {
     public const string fileNameForPersistentData = "savegame.qxo";
 
-    private readonly SaveFile file = new(Runtime.Host.Data, fileNameForPersistentData);
+    private static SaveFile? runsFile;
 
     public static SaveManager instance => GetOrMake(nameof(SaveManager));
+
+    /// <summary>
+    /// The run's one save file. Every scene has a manager of its own, but they all share it, so that saves made in any
+    /// scene, and on any thread, reach the folder in order.
+    /// </summary>
+    public static SaveFile File => runsFile is { } file && file.Folder == Runtime.Host.Data
+        ? file
+        : runsFile = new SaveFile(Runtime.Host.Data, fileNameForPersistentData);
 
     public string savePath { get; } = Runtime.Host.Data.Path + "/";
 
     public bool isReady { get; private set; }
 
     public bool GetIsReady() => isReady;
+
+    /// <summary>
+    /// What a pause would save now, encoded, when the records differ from the file; null when they don't, and while the
+    /// save has not been read. The caller stores it, on whichever thread suits it.
+    /// </summary>
+    public static EncodedSave? EncodeChanges()
+    {
+        if (!File.HasBeenRead || GameStateManager.instance is not { MayBeSaved: true } manager
+            || File.EncodeChanges(manager.gameState) is not { } save)
+        {
+            return null;
+        }
+
+        Log.Info("Save Game");
+        return save;
+    }
 
     public void SaveGame()
     {
@@ -25,13 +49,13 @@ public sealed class SaveManager : SceneService<SaveManager>
         }
 
         Log.Info("Save Game");
-        file.Write(manager.gameState);
+        File.Write(manager.gameState);
     }
 
     public void LoadGame()
     {
         var manager = GameStateManager.instance;
-        manager.MayBeSaved = file.TryRead(out var saved);
+        manager.MayBeSaved = File.TryRead(out var saved);
         if (saved is not null)
         {
             manager.setGameStateData(saved);
@@ -42,7 +66,7 @@ public sealed class SaveManager : SceneService<SaveManager>
 
     public void DeletePersistentData()
     {
-        if (file.Delete())
+        if (File.Delete())
         {
             Log.Info("Deleted the save");
             GameStateManager.instance.DeleteGameState();

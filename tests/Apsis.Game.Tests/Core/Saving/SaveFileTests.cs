@@ -46,6 +46,7 @@ public sealed class SaveFileTests : IDisposable
 
         folder.Failing = step;
         file.Write(At(scene: 4));
+        file.Write(At(scene: 5));
         Assert.Contains("could not be saved", Assert.Single(errors));
         Assert.Equal(3, SavedScene());
 
@@ -53,6 +54,46 @@ public sealed class SaveFileTests : IDisposable
         file.Write(At(scene: 5));
         Assert.Equal(5, SavedScene());
         Assert.Equal([Name], directory.GetFiles().Select(entry => entry.Name));
+
+        // Saving worked in between, so a new failure is news.
+        folder.Failing = step;
+        file.Write(At(scene: 6));
+        Assert.Equal(2, errors.Count);
+        Assert.Equal(5, SavedScene());
+    }
+
+    [Fact]
+    public void SavesStoredFromManyThreadsLeaveTheNewestAndNoneComesBackAfterADelete()
+    {
+        var saves = Enumerable.Range(1, 11).Select(scene => file.Encode(At(scene))).ToList();
+        Parallel.ForEach(saves.AsEnumerable().Reverse(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, file.Store);
+        Assert.Equal(11, SavedScene());
+
+        var beforeTheDelete = file.Encode(At(scene: 7));
+        Assert.True(file.Delete());
+        file.Store(beforeTheDelete);
+        Assert.Empty(directory.GetFiles());
+
+        file.Write(At(scene: 8));
+        Assert.Equal(8, SavedScene());
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void OnlyARecordThatDiffersFromTheFileIsEncodedAgain()
+    {
+        var state = At(scene: 3);
+        file.Write(state);
+
+        Assert.Null(file.EncodeChanges(state));
+        int lines = state.LevelData[2].connectorPointList.Count;
+        state.LevelData[2].connectorPointList.Add(new() { endX = 4 });
+        var changed = Assert.IsType<EncodedSave>(file.EncodeChanges(state));
+        Assert.NotNull(file.EncodeChanges(state));
+
+        file.Store(changed);
+        Assert.Null(file.EncodeChanges(state));
+        Assert.Equal(lines + 1, SaveReader.Read(File.ReadAllBytes(PathOf(Name))).LevelData[2].connectorPointList.Count);
     }
 
     [Fact]
