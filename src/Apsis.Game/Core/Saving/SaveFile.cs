@@ -12,7 +12,8 @@ public sealed class SaveFile(IDataFolder folder, string name)
         {
             try
             {
-                state = SaveReader.Read(ReadBytes());
+                state = SaveReader.Read(
+                    ReadBytes(), line => Log.Warning($"Salvaged from the save: {line}"), GameStateManager.FreshLevelRecord);
             }
             catch (InvalidDataException damage)
             {
