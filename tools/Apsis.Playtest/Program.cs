@@ -14,6 +14,8 @@ const string usage = """
           Good and bad play in turns, with restarts and trips to the menu, to the end of the level and through it once more.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
+      save --file FILE
+          Shows what the game reads from a save, a line for each value, and on standard error what it had to drop.
       bench [--scene N | --busy | --scene-changes]
           Measures the frames of every scene, or of one, in a real window while the autopilot plays. Run it under
           xvfb-run -s '-screen 0 1920x1080x24'. --busy measures only a frame that has more in view than any in the game,
@@ -31,6 +33,7 @@ try
         "resume" => PlayCommands.Resume,
         "stumble" => StumbleCommand.Run,
         "map" => MapCommand.Run,
+        "save" => SaveCommand.Run,
         "bench" => BenchCommand.Run,
         _ => throw new ArgumentException("Give one of the commands."),
     };

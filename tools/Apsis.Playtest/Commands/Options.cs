@@ -17,6 +17,9 @@ public sealed record Options
 
     public string? Out { get; init; }
 
+    /// <summary>For the save command: the save to show.</summary>
+    public string? File { get; init; }
+
     public bool IsVerbose { get; init; }
 
     /// <summary>For the bench: the busy frame alone.</summary>
@@ -40,6 +43,7 @@ public sealed record Options
                 "--language" => options with { Language = KnownLanguage(Value()) },
                 "--shots" => options with { Shots = Value() },
                 "--out" => options with { Out = Value() },
+                "--file" => options with { File = Value() },
                 "--verbose" => options with { IsVerbose = true },
                 "--busy" => options with { IsBusyOnly = true },
                 "--scene-changes" => options with { IsSceneChangesOnly = true },

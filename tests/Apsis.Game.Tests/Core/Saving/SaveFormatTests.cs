@@ -1,15 +1,9 @@
 using System.Formats.Nrbf;
-using System.Runtime.Serialization;
-using System.Runtime.Serialization.Formatters.Binary;
-
-#pragma warning disable SYSLIB0011 // The formatter is here only as a second opinion on the format.
 
 namespace Apsis.Game.Tests.Core;
 
 public sealed class SaveFormatTests
 {
-    private static readonly BinaryFormatter Peer = new() { Binder = new BareNames() };
-
     /// <summary>
     /// What is damaged or odd, what is read in its place as a change to the sample (none: the same), and the lines that tell
     /// of each loss.
@@ -86,7 +80,7 @@ public sealed class SaveFormatTests
         var state = SampleState.Make();
         var bytes = SaveWriter.Write(state);
 
-        Assert.Equal(SampleState.Describe(state), SampleState.Describe(Peer.Deserialize(new MemoryStream(bytes))));
+        Assert.Equal(SampleState.Describe(state), SampleState.Describe(Peer.Read(bytes)));
         Assert.Equal(SampleState.Describe(state), SampleState.Describe(SaveReader.Read(bytes)));
         Assert.Equal("GameState", NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)).TypeName.FullName);
     }
@@ -98,7 +92,7 @@ public sealed class SaveFormatTests
         state.LevelData.Add(new levelData());
         state.LevelData.Capacity = 600;
 
-        Assert.Equal(SampleState.Describe(state), SampleState.Describe(SaveReader.Read(WriteWithPeer(state))));
+        Assert.Equal(SampleState.Describe(state), SampleState.Describe(SaveReader.Read(Peer.Write(state))));
     }
 
     [Fact]
@@ -118,7 +112,7 @@ public sealed class SaveFormatTests
         apply(state);
         (expect ?? apply)(expected);
 
-        foreach (var (bytes, byPeer) in new[] { (WriteWithPeer(state), true), (SaveWriter.Write(state), false) })
+        foreach (var (bytes, byPeer) in new[] { (Peer.Write(state), true), (SaveWriter.Write(state), false) })
         {
             List<string> lines = [];
             var read = SaveReader.Read(bytes, lines.Add);
@@ -156,7 +150,7 @@ public sealed class SaveFormatTests
 
     [Fact]
     public void AnotherRootIsRefused() =>
-        Assert.Throws<InvalidDataException>(() => SaveReader.Read(WriteWithPeer(new levelData())));
+        Assert.Throws<InvalidDataException>(() => SaveReader.Read(Peer.Write(new levelData())));
 
     [Fact]
     public void SmallFilesCannotAskForHugeStates()
@@ -170,7 +164,7 @@ public sealed class SaveFormatTests
         level.rotatorConnections = [.. Enumerable.Repeat(level.rotatorConnections[0], 1000)];
         echoing.LevelData = [.. Enumerable.Repeat(level, 1000)];
 
-        foreach (var bytes in new[] { WriteWithPeer(roomy), SaveWriter.Write(echoing) })
+        foreach (var bytes in new[] { Peer.Write(roomy), SaveWriter.Write(echoing) })
         {
             Assert.Null(ReadWithin(32 << 20, bytes));
         }
@@ -179,7 +173,7 @@ public sealed class SaveFormatTests
     [Fact]
     public void TwelveThousandMutationsAreRefusedOrReadAsAStateThatSavesAsItIs()
     {
-        byte[][] originals = [SaveWriter.Write(SampleState.Make()), WriteWithPeer(SampleState.Make())];
+        byte[][] originals = [SaveWriter.Write(SampleState.Make()), Peer.Write(SampleState.Make())];
         var (refused, salvaged) = (0, 0);
         Parallel.For(0, 12_000, seed =>
         {
@@ -240,24 +234,4 @@ public sealed class SaveFormatTests
     }
 
     private static levelData L(GameState state) => state.LevelData[4];
-
-    private static byte[] WriteWithPeer(object root)
-    {
-        using var stream = new MemoryStream();
-        Peer.Serialize(stream, root);
-        return stream.ToArray();
-    }
-
-    /// <summary>Makes our records look as if they had no namespace and came from some other library.</summary>
-    private sealed class BareNames : SerializationBinder
-    {
-        public override void BindToName(Type type, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = type.IsGenericType
-                ? (null, $"System.Collections.Generic.List`1[[{type.GenericTypeArguments[0].Name}, Elsewhere]]")
-                : ("Elsewhere", type.Name);
-
-        public override Type? BindToType(string assemblyName, string typeName) => typeName.Split("[[") is [_, var argument]
-            ? typeof(List<>).MakeGenericType(BindToType(assemblyName, argument.Split(',')[0])!)
-            : typeof(GameState).Assembly.GetType($"{typeof(GameState).Namespace}.{typeName}", throwOnError: true);
-    }
 }
