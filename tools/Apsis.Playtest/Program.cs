@@ -18,6 +18,8 @@ const string usage = """
           Tells the scene that a save goes on from, its language, and the connector lines and rotators found in that scene.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
+      save --file FILE
+          Shows what the game reads from a save, a line for each value, and on standard error what it had to drop.
       bench [--scene N | --busy | --scene-changes]
           Measures the frames of every scene, or of one, in a real window while the autopilot plays. Run it under
           xvfb-run -s '-screen 0 1920x1080x24'. --busy measures only a frame that has more in view than any in the game,
@@ -37,6 +39,7 @@ try
         "write-save" => SavedSceneCommands.Write,
         "show-scene" => SavedSceneCommands.Show,
         "map" => MapCommand.Run,
+        "save" => SaveCommand.Run,
         "bench" => BenchCommand.Run,
         _ => throw new ArgumentException("Give one of the commands."),
     };

@@ -165,7 +165,8 @@ public sealed class BossFightTests
         using (var first = HeadlessGame.StartAt(Campaign.Forge))
         {
             var before = WayBack.Get<TransporterController>().transporterEnd.Position;
-            GameStateManager.instance.setLastRotatorIDLevel(ObjectNames.RotatorInfluence, Campaign.Forge);
+            string key = FormattableString.Invariant($"{ObjectNames.RotatorInfluence}:{Maths.Round(before.X)}:{Maths.Round(before.Y)}");
+            GameStateManager.instance.setLastRotatorIDLevel(key, Campaign.Forge);
             GameStateManager.instance.setLastRotatorPosLevel(Campaign.Forge, before.X, before.Y);
             save = first.Close();
         }

@@ -92,6 +92,13 @@ public sealed partial class GameStateManager : Component
         }
     }
 
+    /// <summary>The scene starts at its start again, as on a first visit.</summary>
+    public void ForgetRestartRotator(int sceneIndex)
+    {
+        var record = RecordBefore(sceneIndex);
+        (record.lastRotator, record.lastRotatorX, record.lastRotatorY) = (null, 0, 0);
+    }
+
     public Vector2 getLastRotatorPosLevel(int sceneIndex) =>
         new(RecordBefore(sceneIndex).lastRotatorX, RecordBefore(sceneIndex).lastRotatorY);
 
@@ -138,12 +145,15 @@ public sealed partial class GameStateManager : Component
 
     protected override void OnQuit() => current = null;
 
+    /// <summary>The record of the scene with this build index, as a first start makes it.</summary>
+    internal static levelData FreshLevelRecord(int index) =>
+        new() { SceneType = SceneTypes.Of(Stage.BuildList.ElementAtOrDefault(index)?.Path) };
+
     private void addLEvelDataClasses()
     {
         for (int index = 0; index < SceneIndex.RecordCount; index++)
         {
-            string? path = Stage.BuildList.ElementAtOrDefault(index)?.Path;
-            gameState.LevelData.Add(new levelData { SceneType = SceneTypes.Of(path) });
+            gameState.LevelData.Add(FreshLevelRecord(index));
             gameState.GameMenuData.gameMenuConnectorstates.Add(new GameMenuConnectorstate());
         }
     }

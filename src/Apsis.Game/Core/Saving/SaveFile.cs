@@ -117,7 +117,8 @@ public sealed class SaveFile(IDataFolder folder, string name)
             bytes = ReadBytes();
             try
             {
-                state = SaveReader.Read(bytes);
+                state = SaveReader.Read(
+                    bytes, line => Log.Warning($"Salvaged from the save: {line}"), GameStateManager.FreshLevelRecord);
             }
             catch (InvalidDataException damage)
             {

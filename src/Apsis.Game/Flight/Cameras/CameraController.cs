@@ -69,6 +69,13 @@ public sealed class CameraController : Component
         MoveTo(fromTheStart ? desiredPosition : state.getLastRotatorPosLevel(sceneIndex));
     }
 
+    /// <summary>Rests on the rocket, as when the level opens at its start.</summary>
+    public void StartOnRocket()
+    {
+        desiredPosition = playerCharacterController.Object.Position.XY();
+        MoveTo(desiredPosition);
+    }
+
     protected override void OnStep()
     {
         if (shakeCamera)

@@ -8,6 +8,8 @@ public sealed class PlayerCharacterController : Component
     private float[] angleList = [];
     private bool isPointAtEnabled = true;
     private bool influence;
+    private Vector3 scenePlace;
+    private bool restartToCheck;
 
     public static PlayerCharacterController InScene =>
         Stage.Find<PlayerCharacterController>() ?? throw new InvalidOperationException("The scene has no rocket.");
@@ -70,9 +72,11 @@ public sealed class PlayerCharacterController : Component
     {
         var state = GameStateManager.instance;
         int sceneIndex = state.getCurrentSceneIndex();
+        scenePlace = Object.Position;
         if (state.getLastRotatorIDLevel(sceneIndex) is not null)
         {
             Object.Position = state.getLastRotatorPosLevel(sceneIndex).WithZ(0);
+            restartToCheck = true;
         }
 
         components.physicalObject ??= Object.Get<PhysicalObject>();
@@ -83,6 +87,12 @@ public sealed class PlayerCharacterController : Component
 
     protected override void OnStep()
     {
+        if (restartToCheck)
+        {
+            restartToCheck = false;
+            StartAtTheStartUnlessTheRestartRotatorIsThere();
+        }
+
         components.physicalObject.ApplyPhysics();
         if (influence && isPointAtEnabled)
         {
@@ -92,6 +102,26 @@ public sealed class PlayerCharacterController : Component
         {
             GamePlayController.instance.Notify_PlayerCharacterNOTPointedAtPathInfluencor(Object);
         }
+    }
+
+    /// <summary>
+    /// Runs before the first step, when every rotator stands where the level opens with it: hidden ones shown or parked,
+    /// travelling ones at the start of their way.
+    /// </summary>
+    private void StartAtTheStartUnlessTheRestartRotatorIsThere()
+    {
+        var state = GameStateManager.instance;
+        int sceneIndex = state.getCurrentSceneIndex();
+        string key = state.getLastRotatorIDLevel(sceneIndex)!;
+        if (RestartRotator.IsInScene(key, state.getLastRotatorPosLevel(sceneIndex)))
+        {
+            return;
+        }
+
+        Log.Warning($"The level has no restart rotator {key}, so it is forgotten and the rocket starts at the start");
+        state.ForgetRestartRotator(sceneIndex);
+        Object.Position = scenePlace;
+        Stage.Find<CameraController>()?.StartOnRocket();
     }
 
     private bool TryAim(Vector2 direction, int mode)

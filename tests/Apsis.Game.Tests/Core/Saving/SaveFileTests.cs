@@ -99,7 +99,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void EveryDamagedFileIsKeptUnderANameOfItsOwn()
     {
-        byte[][] damaged = [[], SaveWriter.Write(At(3))[..900], SaveWriter.Write(At(12)), new byte[SaveReader.MaxFileLength * 2]];
+        byte[][] damaged =
+            [[], SaveWriter.Write(At(3))[..900], "{ \"currentSceneIndex\": 3 }"u8.ToArray(), new byte[SaveReader.MaxFileLength * 2]];
         foreach (byte[] bytes in damaged)
         {
             File.WriteAllBytes(PathOf(Name), bytes);
@@ -115,16 +116,17 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(nameof(IDataFolder.OpenRead), 3)]
-    [InlineData(nameof(IDataFolder.Move), 12)]
-    public void AFileThatCanBeNeitherReadNorMovedAsideStaysAndForbidsSaving(string step, int scene)
+    [InlineData(nameof(IDataFolder.OpenRead), 3000)]
+    [InlineData(nameof(IDataFolder.Move), 900)]
+    public void AFileThatCanBeNeitherReadNorMovedAsideStaysAndForbidsSaving(string step, int length)
     {
-        file.Write(At(scene));
+        byte[] bytes = SaveWriter.Write(At(3))[..length];
+        File.WriteAllBytes(PathOf(Name), bytes);
         folder.Failing = step;
 
         Assert.False(file.TryRead(out _));
         Assert.Single(errors);
-        Assert.Equal(SaveWriter.Write(At(scene)), File.ReadAllBytes(PathOf(Name)));
+        Assert.Equal(bytes, File.ReadAllBytes(PathOf(Name)));
     }
 
     private static GameState At(int scene)

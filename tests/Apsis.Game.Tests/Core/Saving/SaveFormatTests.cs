@@ -1,27 +1,77 @@
 using System.Formats.Nrbf;
-using System.Runtime.Serialization;
-using System.Runtime.Serialization.Formatters.Binary;
-
-#pragma warning disable SYSLIB0011 // The formatter is here only as a second opinion on the format.
 
 namespace Apsis.Game.Tests.Core;
 
 public sealed class SaveFormatTests
 {
-    private static readonly BinaryFormatter Peer = new() { Binder = new BareNames() };
-
-    public static TheoryData<string, Action<GameState>> Unplayable => new()
+    /// <summary>
+    /// What is damaged or odd, what is read in its place as a change to the sample (none: the same), and the lines that tell
+    /// of each loss.
+    /// </summary>
+    public static TheoryData<string, Action<GameState>, Action<GameState>?, string[]> Salvaged => new()
     {
-        { "scene 0", state => state.currentSceneIndex = 0 },
-        { "scene 12", state => state.currentSceneIndex = 12 },
-        { "progress beyond the end", state => state.progressSceneIndex = 40 },
-        { "a level record short", state => state.LevelData.RemoveAt(0) },
-        { "a menu record short", state => state.GameMenuData.gameMenuConnectorstates.RemoveAt(0) },
-        { "no menu data", state => state.GameMenuData = null! },
-        { "no list", state => state.LevelData[2].rotators = null! },
-        { "a hole in a list", state => state.LevelData[3] = null! },
-        { "no colour", state => state.LevelData[4].connectorPointList[0].endColor = null! },
-        { "a restart position that is nowhere", state => state.LevelData[4].lastRotatorX = float.NaN },
+        { "a place without its point", s => L(s).objectsPos[0].pos = null!, s => L(s).objectsPos[0].pos = new(), ["LevelData[4].objectsPos[0].pos is null"] },
+        { "no colour", s => L(s).connectorPointList[0].endColor = null!, s => L(s).connectorPointList[0].endColor = new(), ["endColor is null"] },
+        { "no list", s => s.LevelData[2].rotators = null!, s => { }, ["LevelData[2].rotators is null"] },
+        {
+            "no menu data",
+            s => s.GameMenuData = null!,
+            s => s.GameMenuData = new() { gameMenuConnectorstates = [.. Enumerable.Range(0, 12).Select(_ => new GameMenuConnectorstate())] },
+            ["GameMenuData is null", "gameMenuConnectorstates has 0 records"]
+        },
+        { "a hole in the scenes", s => s.LevelData[3] = null!, s => s.LevelData[3] = new(), ["LevelData[3] is null, so it is made afresh"] },
+        {
+            "a hole in a list",
+            s => L(s).rotators[0] = null!,
+            s => L(s).rotators.RemoveAt(0),
+            ["LevelData[4].rotators lost 1 of its 2 records: LevelData[4].rotators[0] is null"]
+        },
+        {
+            "a line that is nowhere",
+            s => L(s).connectorPointList[0].startY = float.NaN,
+            s => L(s).connectorPointList.Clear(),
+            ["LevelData[4].connectorPointList lost 1 of its 1 records: LevelData[4].connectorPointList[0].startY is not a finite number"]
+        },
+        {
+            "a found rotator far away",
+            s => L(s).rotatorsFound[0].pos.y = float.PositiveInfinity,
+            s => L(s).rotatorsFound.RemoveAt(0),
+            ["rotatorsFound[0].pos.y is not a finite number"]
+        },
+        {
+            "a connection far away",
+            s => L(s).rotatorConnections[0].connections[0].z = float.NegativeInfinity,
+            s => L(s).rotatorConnections[0].connections.RemoveAt(0),
+            ["connections[0].z is not a finite number"]
+        },
+        { "a record that is never made", s => L(s).rupturables[0].id = float.NaN, s => L(s).rupturables.Clear(), ["rupturables[0].id is not a finite number"] },
+        {
+            "a restart that is nowhere",
+            s => L(s).lastRotatorY = float.NaN,
+            s => (L(s).lastRotator, L(s).lastRotatorX, L(s).lastRotatorY) = (null, 0, 0),
+            ["LevelData[4].lastRotatorY is not a finite number, so the restart rotator of LevelData[4] is forgotten"]
+        },
+        { "a root value that is nowhere", s => s.lastRotatorX = float.NaN, s => { }, ["lastRotatorX is not a finite number, so it keeps its fresh value"] },
+        { "scene 0", s => s.currentSceneIndex = 0, s => s.currentSceneIndex = 7, ["currentSceneIndex 0 is no scene, so it is 7"] },
+        { "scene 12", s => s.currentSceneIndex = 12, s => s.currentSceneIndex = 7, ["currentSceneIndex 12"] },
+        { "progress beyond the end", s => s.progressSceneIndex = 40, s => { }, ["progressSceneIndex 40 is no scene, so it is 7"] },
+        {
+            "nowhere, and nothing opened",
+            s => (s.currentSceneIndex, s.progressSceneIndex, s.LevelData) = (-3, 0, [.. s.LevelData.Select(_ => new levelData())]),
+            s => (s.currentSceneIndex, s.progressSceneIndex, s.LevelData) = (1, 1, [.. s.LevelData.Select(_ => new levelData())]),
+            ["currentSceneIndex -3 is no scene, so it is 1", "progressSceneIndex 0 is no scene, so it is 1"]
+        },
+        {
+            "level and menu records short",
+            s => (s.LevelData, s.GameMenuData.gameMenuConnectorstates) = (s.LevelData[..9], s.GameMenuData.gameMenuConnectorstates[..10]),
+            s => (s.LevelData, s.GameMenuData.gameMenuConnectorstates) = ([.. s.LevelData[..9], new(), new(), new()], [.. s.GameMenuData.gameMenuConnectorstates[..10], new(), new()]),
+            ["LevelData has 9 records", "gameMenuConnectorstates has 10 records"]
+        },
+        { "a thirteenth scene", s => s.LevelData.Add(new() { Opened = true, SceneType = "Levels" }), null, [] },
+        { "a thirteenth menu record", s => s.GameMenuData.gameMenuConnectorstates.Add(new() { connectorState = true }), null, [] },
+        { "texts that are not there", s => (s.version, L(s).SceneType, L(s).vulcanDoughs[0].targetToFollow) = (null, null, null), null, [] },
+        { "an unknown language", s => s.language = "../../secret", s => s.language = "not-set", ["language \"../../secret\" is none of the game's"] },
+        { "no language", s => s.language = null!, s => s.language = "not-set", ["language \"\" is none"] },
     };
 
     [Fact]
@@ -30,7 +80,7 @@ public sealed class SaveFormatTests
         var state = SampleState.Make();
         var bytes = SaveWriter.Write(state);
 
-        Assert.Equal(SampleState.Describe(state), SampleState.Describe(Peer.Deserialize(new MemoryStream(bytes))));
+        Assert.Equal(SampleState.Describe(state), SampleState.Describe(Peer.Read(bytes)));
         Assert.Equal(SampleState.Describe(state), SampleState.Describe(SaveReader.Read(bytes)));
         Assert.Equal("GameState", NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)).TypeName.FullName);
     }
@@ -42,7 +92,7 @@ public sealed class SaveFormatTests
         state.LevelData.Add(new levelData());
         state.LevelData.Capacity = 600;
 
-        Assert.Equal(SampleState.Describe(state), SampleState.Describe(SaveReader.Read(WriteWithPeer(state))));
+        Assert.Equal(SampleState.Describe(state), SampleState.Describe(SaveReader.Read(Peer.Write(state))));
     }
 
     [Fact]
@@ -54,30 +104,53 @@ public sealed class SaveFormatTests
     }
 
     [Theory]
-    [MemberData(nameof(Unplayable), DisableDiscoveryEnumeration = true)]
-    public void AStateThatCannotBePlayedIsRefused(string damage, Action<GameState> apply)
+    [MemberData(nameof(Salvaged), DisableDiscoveryEnumeration = true)]
+    public void WhatTheGameCannotGoOnFromCostsOnlyWhatHoldsIt(
+        string damage, Action<GameState> apply, Action<GameState>? expect, string[] told)
+    {
+        var (state, expected) = (SampleState.Make(), SampleState.Make());
+        apply(state);
+        (expect ?? apply)(expected);
+
+        foreach (var (bytes, byPeer) in new[] { (Peer.Write(state), true), (SaveWriter.Write(state), false) })
+        {
+            List<string> lines = [];
+            var read = SaveReader.Read(bytes, lines.Add);
+
+            // Our own writer leaves out what the reader would drop, and writes the rest as it is.
+            string[] expectedLines = [.. told.Where(line => byPeer || !line.Contains("finite"))];
+            Assert.True(SampleState.Describe(expected) == SampleState.Describe(read), damage);
+            Assert.Equal(expectedLines.Length, lines.Count);
+            Assert.All(expectedLines.Zip(lines), pair => Assert.Contains(pair.First, pair.Second));
+        }
+    }
+
+    [Fact]
+    public void TheWriterLeavesOutWhatTheReaderWouldDrop()
     {
         var state = SampleState.Make();
-        apply(state);
+        var level = state.LevelData[4];
+        (state.lastRotatorY, level.lastRotatorX) = (float.NaN, float.PositiveInfinity);
+        level.connectorPointList.Add(new() { endZ = float.NaN });
+        level.rotatorsFound[1].pos.x = float.NegativeInfinity;
+        level.rotatorConnections[0].connections.Add(new() { y = float.NaN });
+        level.objectsPos.Add(new() { id = float.NaN });
 
-        Assert.True(Record.Exception(() => SaveReader.Read(SaveWriter.Write(state))) is InvalidDataException, damage);
+        List<string> lines = [];
+        var read = SaveReader.Read(SaveWriter.Write(state), lines.Add);
+
+        Assert.Empty(lines);
+        Assert.Equal((0f, null, 0f), (read.lastRotatorY, read.LevelData[4].lastRotator, read.LevelData[4].lastRotatorX));
+        Assert.Equal(
+            (1, 1, 2, 1),
+            (read.LevelData[4].connectorPointList.Count, read.LevelData[4].rotatorsFound.Count,
+                read.LevelData[4].rotatorConnections[0].connections.Count, read.LevelData[4].objectsPos.Count));
+        Assert.Equal(4, level.rotatorsFound.Count + level.connectorPointList.Count);
     }
 
     [Fact]
     public void AnotherRootIsRefused() =>
-        Assert.Throws<InvalidDataException>(() => SaveReader.Read(WriteWithPeer(new levelData())));
-
-    [Theory]
-    [InlineData("../../secret")]
-    [InlineData("DE-de")]
-    [InlineData(null)]
-    public void AnUnknownLanguageReadsAsNotChosen(string? language)
-    {
-        var state = SampleState.Make();
-        state.language = language!;
-
-        Assert.Equal("not-set", SaveReader.Read(SaveWriter.Write(state)).language);
-    }
+        Assert.Throws<InvalidDataException>(() => SaveReader.Read(Peer.Write(new levelData())));
 
     [Fact]
     public void SmallFilesCannotAskForHugeStates()
@@ -91,22 +164,26 @@ public sealed class SaveFormatTests
         level.rotatorConnections = [.. Enumerable.Repeat(level.rotatorConnections[0], 1000)];
         echoing.LevelData = [.. Enumerable.Repeat(level, 1000)];
 
-        foreach (var bytes in new[] { WriteWithPeer(roomy), SaveWriter.Write(echoing) })
+        foreach (var bytes in new[] { Peer.Write(roomy), SaveWriter.Write(echoing) })
         {
             Assert.Null(ReadWithin(32 << 20, bytes));
         }
     }
 
     [Fact]
-    public void TwelveThousandMutationsAreRefusedOrReadAsAStateThatSavesAgain()
+    public void TwelveThousandMutationsAreRefusedOrReadAsAStateThatSavesAsItIs()
     {
-        byte[][] originals = [SaveWriter.Write(SampleState.Make()), WriteWithPeer(SampleState.Make())];
-        var refused = 0;
+        byte[][] originals = [SaveWriter.Write(SampleState.Make()), Peer.Write(SampleState.Make())];
+        var (refused, salvaged) = (0, 0);
         Parallel.For(0, 12_000, seed =>
         {
-            if (ReadWithin(8 << 20, Mutate(originals[seed % 2], new Random(seed))) is { } state)
+            List<string> lines = [];
+            if (ReadWithin(8 << 20, Mutate(originals[seed % 2], new Random(seed)), lines.Add) is { } state)
             {
-                SaveReader.Read(SaveWriter.Write(state));
+                List<string> again = [];
+                Assert.Equal(SampleState.Describe(state), SampleState.Describe(SaveReader.Read(SaveWriter.Write(state), again.Add)));
+                Assert.Empty(again);
+                Interlocked.Add(ref salvaged, lines.Count > 0 ? 1 : 0);
             }
             else
             {
@@ -114,7 +191,7 @@ public sealed class SaveFormatTests
             }
         });
 
-        Assert.InRange(refused, 9_000, 11_999);
+        Assert.True(refused > 0 && salvaged > 0);
     }
 
     private static byte[] Mutate(byte[] original, Random random)
@@ -139,12 +216,12 @@ public sealed class SaveFormatTests
         }
     }
 
-    private static GameState? ReadWithin(long allocationLimit, byte[] bytes)
+    private static GameState? ReadWithin(long allocationLimit, byte[] bytes, Action<string>? salvaged = null)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         try
         {
-            return SaveReader.Read(bytes);
+            return SaveReader.Read(bytes, salvaged);
         }
         catch (InvalidDataException)
         {
@@ -156,23 +233,5 @@ public sealed class SaveFormatTests
         }
     }
 
-    private static byte[] WriteWithPeer(object root)
-    {
-        using var stream = new MemoryStream();
-        Peer.Serialize(stream, root);
-        return stream.ToArray();
-    }
-
-    /// <summary>Makes our records look as if they had no namespace and came from some other library.</summary>
-    private sealed class BareNames : SerializationBinder
-    {
-        public override void BindToName(Type type, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = type.IsGenericType
-                ? (null, $"System.Collections.Generic.List`1[[{type.GenericTypeArguments[0].Name}, Elsewhere]]")
-                : ("Elsewhere", type.Name);
-
-        public override Type? BindToType(string assemblyName, string typeName) => typeName.Split("[[") is [_, var argument]
-            ? typeof(List<>).MakeGenericType(BindToType(assemblyName, argument.Split(',')[0])!)
-            : typeof(GameState).Assembly.GetType($"{typeof(GameState).Namespace}.{typeName}", throwOnError: true);
-    }
+    private static levelData L(GameState state) => state.LevelData[4];
 }

@@ -91,19 +91,47 @@ public sealed class SaveWriter
         BeginClass(value.GetType(), id);
         if (value is IList list)
         {
-            var items = Array.CreateInstance(RecordLayout.ListElement(value.GetType())!, list.Count);
-            list.CopyTo(items, 0);
+            var element = RecordLayout.ListElement(value.GetType())!;
+            object[] kept = [.. element == typeof(levelData) ? list.Cast<object>() : list.Cast<object>().Where(IsReadable)];
+            var items = Array.CreateInstance(element, kept.Length);
+            Array.Copy(kept, items, kept.Length);
+            if (items.Length < list.Count)
+            {
+                Log.Warning($"Left out of the save: {list.Count - items.Length} {element.Name}, for a number that is not finite");
+            }
+
             WriteValue(items);
-            output.Write(list.Count);
+            output.Write(items.Length);
             output.Write(0); // the change counter, which means nothing once read back
             return;
         }
 
+        // A scene's record can't be left out, so a restart that is nowhere is written as none.
+        bool lostRestart = value is levelData level
+            && !(float.IsFinite(level.lastRotatorX) && float.IsFinite(level.lastRotatorY));
         foreach (var field in RecordLayout.Fields(value.GetType()))
         {
-            WriteValue(field.GetValue(value));
+            object? written = field.GetValue(value) switch
+            {
+                _ when lostRestart && field.Name == nameof(levelData.lastRotator) => null,
+                float when lostRestart && field.Name.StartsWith(nameof(levelData.lastRotator), StringComparison.Ordinal) => 0f,
+                float number when !float.IsFinite(number) => 0f,
+                var same => same,
+            };
+            WriteValue(written);
         }
     }
+
+    /// <summary>
+    /// Whether a record can be read back: a number that is not finite is nowhere that the game could go on from. A list within
+    /// it leaves out only its own unreadable records.
+    /// </summary>
+    private static bool IsReadable(object? record) => record switch
+    {
+        float number => float.IsFinite(number),
+        null or string or bool or byte or int or Enum or IList => true,
+        _ => RecordLayout.Fields(record.GetType()).All(field => IsReadable(field.GetValue(record))),
+    };
 
     private void WriteArray(Array array, int id)
     {

@@ -25,22 +25,24 @@ public sealed class dropZone : IKeyedRecord<int>
 [Serializable]
 public sealed class vulcanDough : IKeyedRecord<string>
 {
-    public string id = "";
+    public string? id;
     public bool enabled;
     public bool followRocket;
     public string? targetToFollow;
 
-    string IKeyedRecord<string>.Key => id;
+    // A record read without a key matches none: the game asks only for keys that are there.
+    string IKeyedRecord<string>.Key => id!;
 }
 
 /// <summary>A bake-it button, known by its object's name.</summary>
 [Serializable]
 public sealed class bakeItButton : IKeyedRecord<string>
 {
-    public string id = "";
+    public string? id;
     public bool enabled;
 
-    string IKeyedRecord<string>.Key => id;
+    // A record read without a key matches none: the game asks only for keys that are there.
+    string IKeyedRecord<string>.Key => id!;
 }
 
 /// <summary>A collectible that has been picked up.</summary>
