@@ -57,6 +57,40 @@ public sealed class SkyTests
         Assert.InRange(Vector2.Distance(cameraAt + offset, landmark.Position.XY()), 0, 0.001f);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.Boot, 20)]
+    [InlineData(SceneIndex.Intro, 45)]
+    public void NoStarOrTwinkleShowsBehindALetter(int scene, float seconds)
+    {
+        using var game = HeadlessGame.StartAt(scene);
+        List<string> seen = [];
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond && seen.Count < 5; frame++)
+        {
+            game.Step();
+            var texts = Visual.Shown.ToArray().OfType<Label>().Where(label => label is { Alpha: > 0, Text.Length: > 0 }).ToList();
+            foreach (var sky in Stage.Current.All<ParticleEmitter>().Where(emitter => emitter.DrawLayer == DrawLayers.Sky))
+            {
+                foreach (var star in sky.Particles.ToArray().Where(star => sky.ColorOf(star).A > 0.01f))
+                {
+                    var at = Camera.Main.WorldToScreen(sky.PositionOf(star)).XY();
+                    seen.AddRange(texts.Where(text => Covers(text, at)).Select(text => $"{sky.Object.Name} on \"{text.Text}\" at {Clock.Now:0.0} s"));
+                }
+            }
+        }
+
+        Assert.Empty(seen);
+    }
+
+    /// <summary>Whether a point of the screen lies on a one-line text, measured from its height and width alone.</summary>
+    private static bool Covers(Label text, Vector2 point)
+    {
+        var (centre, scale) = text.IsOnScreenCanvas
+            ? (text.Object.Position.XY(), text.Object.WorldScale.X)
+            : (Camera.Main.WorldToScreen(text.Object.Position).XY(), text.Object.WorldScale.X * Display.Height / (2 * Camera.Main.Size));
+        var half = new Vector2(text.Width, text.Size) * (MathF.Abs(scale) / 2);
+        return MathF.Abs(point.X - centre.X) < half.X && MathF.Abs(point.Y - centre.Y) < half.Y;
+    }
+
     private static HeadlessGame Play(Vector2 cameraAt, Action<Scene> build) => HeadlessGame.Of(scene =>
     {
         MainCamera.Add(scene, cameraAt);

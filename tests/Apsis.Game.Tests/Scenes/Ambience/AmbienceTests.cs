@@ -101,6 +101,29 @@ public sealed class AmbienceTests
     }
 
     [Fact]
+    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasMovedOn()
+    {
+        var stars = Still();
+        var words = new Label { Text = "Far away", Size = 1 };
+        using var game = Play(scene =>
+        {
+            scene.Add("Words", new Vector2(2, 1)).Add(words);
+            scene.Add("Stars").With(stars, new ClearOfText());
+        });
+        stars.Emit(new Particle { Position = new Vector3(2.5f, 1.2f, 0), Color = Color.White, Size = 0.1f, Lifetime = 100 });
+        stars.Emit(new Particle { Position = new Vector3(2, 3, 0), Color = Color.White, Size = 0.1f, Lifetime = 100 });
+
+        game.Step();
+        Assert.Equal([0f, 1f], AlphasOf(stars));
+
+        words.Object.Position = new Vector3(-6, 1, 0);
+        game.Wait(0.3f);
+        Assert.InRange(AlphasOf(stars)[0], 0.4f, 0.6f);
+        game.Wait(0.4f);
+        Assert.Equal([1f, 1f], AlphasOf(stars));
+    }
+
+    [Fact]
     public void APendulumReachesTheOtherSideInHalfItsPeriod()
     {
         var bob = new SceneObject("Bob", Maths.Direction(-80) * 4);
@@ -123,6 +146,8 @@ public sealed class AmbienceTests
     });
 
     private static ParticleEmitter Still() => new("common/glow") { StartSpeed = 0, StartLifetime = 100 };
+
+    private static float[] AlphasOf(ParticleEmitter emitter) => [.. emitter.Particles.ToArray().Select(p => emitter.ColorOf(p).A)];
 
     private static Vector3[] PositionsOf(ParticleEmitter emitter) =>
         [.. emitter.Particles.ToArray().Select(p => emitter.PositionOf(p))];
