@@ -15,6 +15,21 @@ public sealed class AmbienceTests
             before.Zip(PositionsOf(stars)), star => Assert.Equal(1.5f, Maths.Wrap(star.Second.Y - star.First.Y, 18), 0.001f));
     }
 
+    [Fact]
+    public void TheFieldIsAsHighAsTheViewItIsMadeIn()
+    {
+        var stars = new ParticleEmitter("common/glow") { InWorldSpace = false };
+        using var game = Play(scene =>
+        {
+            MainCamera.Of(scene).Size = 5;
+            scene.Add("Stars").With(stars, new StarField { MaxStars = 400 });
+        });
+
+        var heights = PositionsOf(stars).Select(star => star.Y).ToList();
+        Assert.InRange(heights.Min(), -5, -4.8f);
+        Assert.InRange(heights.Max(), 4.8f, 5);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
