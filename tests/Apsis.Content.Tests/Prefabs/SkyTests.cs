@@ -60,6 +60,7 @@ public sealed class SkyTests
     [Theory]
     [InlineData(SceneIndex.Boot, 20)]
     [InlineData(SceneIndex.Intro, 45)]
+    [InlineData(Campaign.Fall, 80)]
     public void NoStarOrTwinkleShowsBehindALetter(int scene, float seconds)
     {
         using var game = HeadlessGame.StartAt(scene);
@@ -81,14 +82,21 @@ public sealed class SkyTests
         Assert.Empty(seen);
     }
 
-    /// <summary>Whether a point of the screen lies on a one-line text, measured from its height and width alone.</summary>
+    /// <summary>Whether a point of the screen lies on a one-line text, measured from its height, width and alignment alone.</summary>
     private static bool Covers(Label text, Vector2 point)
     {
-        var (centre, scale) = text.IsOnScreenCanvas
-            ? (text.Object.Position.XY(), text.Object.WorldScale.X)
-            : (Camera.Main.WorldToScreen(text.Object.Position).XY(), text.Object.WorldScale.X * Display.Height / (2 * Camera.Main.Size));
-        var half = new Vector2(text.Width, text.Size) * (MathF.Abs(scale) / 2);
-        return MathF.Abs(point.X - centre.X) < half.X && MathF.Abs(point.Y - centre.Y) < half.Y;
+        float left = text.Align switch
+        {
+            TextAlign.Left => 0,
+            TextAlign.Right => -text.Width,
+            _ => -text.Width / 2,
+        };
+        var corners = new[] { new Vector2(left, -text.Size / 2), new Vector2(left + text.Width, text.Size / 2) }
+            .Select(corner => text.Object.ToWorld(corner.WithZ(0)))
+            .Select(world => text.IsOnScreenCanvas ? world.XY() : Camera.Main.WorldToScreen(world).XY())
+            .ToList();
+        var (min, max) = (Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+        return point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y;
     }
 
     private static HeadlessGame Play(Vector2 cameraAt, Action<Scene> build) => HeadlessGame.Of(scene =>

@@ -4,7 +4,6 @@ namespace Apsis.Game.Scenes;
 /// Keeps the particles of its object from showing behind text, where a star or a twinkle would seem to sit on the letters.
 /// One that comes behind a text is hidden at once, and fades back in once the text has moved on.
 /// </summary>
-/// <remarks>The particles must be opaque in their own colour; the emitter's colour may still make them faint.</remarks>
 public sealed class ClearOfText : Component
 {
     /// <summary>Room left around a letter, in pixels.</summary>
@@ -27,11 +26,7 @@ public sealed class ClearOfText : Component
             var world = particles.PositionOf(particle);
             var centre = particles.IsOnScreenCanvas ? world.XY() : camera.WorldToScreen(world).XY();
             float reach = particles.SizeOf(particle) * pixelsPerUnit / 2 + Margin;
-            float alpha = TextBoxes.AnyNear(boxes, centre, reach) ? 0 : MathF.Min(1, particle.Color.A + comeBack);
-            if (alpha != particle.Color.A)
-            {
-                particle.Color = particle.Color.WithAlpha(alpha);
-            }
+            particle.Veil = TextBoxes.AnyNear(boxes, centre, reach) ? 1 : MathF.Max(0, particle.Veil - comeBack);
         }
     }
 }

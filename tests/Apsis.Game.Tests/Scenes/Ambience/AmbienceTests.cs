@@ -122,20 +122,21 @@ public sealed class AmbienceTests
         var words = new Label { Text = "Far away", Size = 1 };
         using var game = Play(scene =>
         {
-            scene.Add("Words", new Vector2(2, 1)).Add(words);
+            scene.Add("Words", new Vector2(2, 1)).Add(words).Object.Rotate(180, 0, -180);
             scene.Add("Stars").With(stars, new ClearOfText());
         });
-        stars.Emit(new Particle { Position = new Vector3(2.5f, 1.2f, 0), Color = Color.White, Size = 0.1f, Lifetime = 100 });
-        stars.Emit(new Particle { Position = new Vector3(2, 3, 0), Color = Color.White, Size = 0.1f, Lifetime = 100 });
+        var faint = Color.White.WithAlpha(0.4f);
+        stars.Emit(new Particle { Position = new Vector3(2.5f, 1.2f, 0), Color = faint, Size = 0.1f, Lifetime = 100 });
+        stars.Emit(new Particle { Position = new Vector3(2, 3, 0), Color = faint, Size = 0.1f, Lifetime = 100 });
 
         game.Step();
-        Assert.Equal([0f, 1f], AlphasOf(stars));
+        Assert.Equal([0f, 0.4f], AlphasOf(stars));
 
         words.Object.Position = new Vector3(-6, 1, 0);
         game.Wait(0.3f);
-        Assert.InRange(AlphasOf(stars)[0], 0.4f, 0.6f);
+        Assert.InRange(AlphasOf(stars)[0], 0.15f, 0.25f);
         game.Wait(0.4f);
-        Assert.Equal([1f, 1f], AlphasOf(stars));
+        Assert.Equal([0.4f, 0.4f], AlphasOf(stars));
     }
 
     [Fact]
