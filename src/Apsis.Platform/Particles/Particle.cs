@@ -17,4 +17,7 @@ public struct Particle
 
     /// <summary>Degrees per second.</summary>
     public float Spin;
+
+    /// <summary>How much of its colour the particle is hiding for the moment, from 0 (none) to 1 (all).</summary>
+    public float Veil;
 }

@@ -122,8 +122,11 @@ public sealed class ParticleEmitter : Visual
     }
 
     /// <summary>The colour to draw a particle in, the emitter's own included.</summary>
-    public Color ColorOf(in Particle particle) =>
-        ColorOverLife is null ? particle.Color * Color : particle.Color * Color * ColorOverLife.At(LifeOf(particle));
+    public Color ColorOf(in Particle particle)
+    {
+        var color = ColorOverLife is null ? particle.Color * Color : particle.Color * Color * ColorOverLife.At(LifeOf(particle));
+        return particle.Veil == 0 ? color : color.WithAlpha(color.A * (1 - particle.Veil));
+    }
 
     public float SizeOf(in Particle particle) => particle.Size * Maths.Lerp(1, EndSizeFactor, LifeOf(particle));
 

@@ -5,8 +5,7 @@ namespace Apsis.Rendering;
 /// <summary>The fonts that ship with the game. No system font is ever used, so text looks the same everywhere.</summary>
 public sealed class Fonts : ITextMeasurer
 {
-    /// <summary>From one baseline to the next, in multiples of the font size.</summary>
-    internal const float LineHeight = 1.35f;
+    internal const float LineHeight = Typography.LineHeight;
 
     /// <summary>From the middle of a line down to its baseline: half the height of a capital.</summary>
     internal const float BaselineDrop = 0.35f;

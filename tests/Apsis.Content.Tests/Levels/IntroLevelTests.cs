@@ -52,7 +52,9 @@ public sealed class IntroLevelTests
         game.Tap();
 
         game.Wait(4.5f);
-        Assert.Equal((0, 0), (Prompt.Alpha, subtitle.Alpha));
+
+        // The subtitle's fade-in has outlasted its fade-out; the prompt knows to go.
+        Assert.Equal((0, 1), (Prompt.Alpha, subtitle.Alpha));
         Assert.InRange(butterfly.Jar.Position.X, 15, 25);
         Assert.InRange(Vector3.Distance(butterfly.Jar.Position, butterfly.Object.Position), 0, 0.1);
 

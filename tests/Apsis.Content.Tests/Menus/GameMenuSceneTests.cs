@@ -93,14 +93,16 @@ public sealed class GameMenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void AClickBeforeTheTitleHasAppearedKeepsItAway()
+    public void AClickBeforeTheTitleHasAppearedStillLetsItComeAtItsTime()
     {
         Visit(2, 3);
         var title = Stage.Find<MenuGameName>()!.Object.Get<Visual>();
         game.Wait(1.2f);
         game.Click("ember");
-        game.Wait(1.3f);
+        game.Wait(0.25f);
         Assert.Equal(0, title.Alpha);
+        game.Wait(0.6f);
+        Assert.InRange(title.Alpha, 0.3f, 1);
     }
 
     [Fact]

@@ -57,6 +57,48 @@ public sealed class SkyTests
         Assert.InRange(Vector2.Distance(cameraAt + offset, landmark.Position.XY()), 0, 0.001f);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.Boot, 20)]
+    [InlineData(SceneIndex.Intro, 45)]
+    [InlineData(Campaign.Fall, 80)]
+    public void NoStarOrTwinkleShowsBehindALetter(int scene, float seconds)
+    {
+        using var game = HeadlessGame.StartAt(scene);
+        List<string> seen = [];
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond && seen.Count < 5; frame++)
+        {
+            game.Step();
+            var texts = Visual.Shown.ToArray().OfType<Label>().Where(label => label is { Alpha: > 0, Text.Length: > 0 }).ToList();
+            foreach (var sky in Stage.Current.All<ParticleEmitter>().Where(emitter => emitter.DrawLayer == DrawLayers.Sky))
+            {
+                foreach (var star in sky.Particles.ToArray().Where(star => sky.ColorOf(star).A > 0.01f))
+                {
+                    var at = Camera.Main.WorldToScreen(sky.PositionOf(star)).XY();
+                    seen.AddRange(texts.Where(text => Covers(text, at)).Select(text => $"{sky.Object.Name} on \"{text.Text}\" at {Clock.Now:0.0} s"));
+                }
+            }
+        }
+
+        Assert.Empty(seen);
+    }
+
+    /// <summary>Whether a point of the screen lies on a one-line text, measured from its height, width and alignment alone.</summary>
+    private static bool Covers(Label text, Vector2 point)
+    {
+        float left = text.Align switch
+        {
+            TextAlign.Left => 0,
+            TextAlign.Right => -text.Width,
+            _ => -text.Width / 2,
+        };
+        var corners = new[] { new Vector2(left, -text.Size / 2), new Vector2(left + text.Width, text.Size / 2) }
+            .Select(corner => text.Object.ToWorld(corner.WithZ(0)))
+            .Select(world => text.IsOnScreenCanvas ? world.XY() : Camera.Main.WorldToScreen(world).XY())
+            .ToList();
+        var (min, max) = (Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+        return point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y;
+    }
+
     private static HeadlessGame Play(Vector2 cameraAt, Action<Scene> build) => HeadlessGame.Of(scene =>
     {
         MainCamera.Add(scene, cameraAt);

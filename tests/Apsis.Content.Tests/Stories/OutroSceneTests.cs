@@ -17,7 +17,10 @@ public sealed class OutroSceneTests
         game.Wait(31);
         var perch = outro.butterFly.Position;
         Assert.Equal(outro.butterFly.Get<EndButterfly>().path.Positions()[13].Y, perch.Y, 0.1f);
-        Assert.Equal((1, 0.1f), (outro.logo.Alpha, outro.butterFly.Get<StateAnimator>().Speed));
+        Assert.Equal(1, outro.logo.Alpha);
+
+        // Its perch comes before the wings have finished slowing down, which then have the last word.
+        Assert.Equal(0.3f, outro.butterFly.Get<StateAnimator>().Speed, 0.001f);
         Assert.Equal(7.7f, Camera.Main.Object.Position.Y, 0.001f);
     }
 

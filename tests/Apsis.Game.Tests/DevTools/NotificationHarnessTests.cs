@@ -11,7 +11,7 @@ public sealed class NotificationHarnessTests
 
     [Theory]
     [InlineData("ok ok ok ok", "Tower\n        Children:\n           \"Bell\"", Rings, Listens, null)]
-    [InlineData("ok ok ok ok", "/Scripts/)\n      Bell\n      Tower\n      Chapel\n      Passerby", null, null, null)]
+    [InlineData("ok ok ok ok", "/Scripts/)\n      Bell\n      Tower\n      Chapel\n      Passerby\n      Bell\n\n", null, null, null)]
     [InlineData(
         "ok ok ok ok", "Part of block comment",
         $"// {Post}(\"A\")\n{Rings} /* {Post}(this, \"B\", more); */ {Post}", Listens, null)]
@@ -30,7 +30,7 @@ public sealed class NotificationHarnessTests
         string verdicts, string said, string? bell, string? tower, string? passerby, string? chapel = null)
     {
         using var game = HeadlessGame.Of(scene => scene.Add("Town").With(
-            new TestController(), new Bell(), new Tower(), new Chapel(), new Passerby()));
+            new TestController(), new Bell(), new Tower(), new Chapel(), new Passerby(), new Bell()));
         foreach (var (type, source) in new[] { ("Bell", bell), ("Tower", tower), ("Passerby", passerby), ("Chapel", chapel) })
         {
             if (source is not null)

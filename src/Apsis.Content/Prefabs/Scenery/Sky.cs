@@ -126,5 +126,6 @@ public static class Sky
         SceneObject world, string sprite, int count, float size, float depth, Color color, float brightness) =>
         world.AddChild("StarField").With(
             new ParticleEmitter(sprite) { InWorldSpace = false, Color = color.WithAlpha(color.A * brightness) }.AtDepth(depth),
-            new StarField { MaxStars = count, StarSize = size, ParallaxFactor = depth });
+            new StarField { MaxStars = count, StarSize = size, ParallaxFactor = depth },
+            new ClearOfText());
 }

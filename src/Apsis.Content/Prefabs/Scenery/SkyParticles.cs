@@ -64,7 +64,8 @@ public static class SkyParticles
                 Color = color.WithAlpha(0.6f),
                 ColorOverLife = Gradient.FadeInAndOut,
             }.AtDepth(0.9f),
-            new CameraBackgroundParticles());
+            new CameraBackgroundParticles(),
+            new ClearOfText());
 
     private static void AddDust(SceneObject view, LevelSet colors) =>
         view.AddChild("Dust").With(
@@ -81,7 +82,7 @@ public static class SkyParticles
             new CameraLargeDebris { levelSet = colors });
 
     private static void AddShootingStars(SceneObject view, Color color) =>
-        view.AddChild("ShootingStars", new Vector2(3, 5)).Add(
+        view.AddChild("ShootingStars", new Vector2(3, 5)).With(
             new ParticleEmitter("scenery/sky/shooting-star")
             {
                 InWorldSpace = false,
@@ -95,10 +96,11 @@ public static class SkyParticles
                 SizeVariation = 0.4f,
                 Color = color.WithAlpha(0.5f),
                 ColorOverLife = Gradient.FadeInAndOut,
-            }.AtDepth(0.9f));
+            }.AtDepth(0.9f),
+            new ClearOfText());
 
     private static void AddRisingMotes(SceneObject view, string sprite, Color color, float size) =>
-        view.AddChild("Motes").Add(
+        view.AddChild("Motes").With(
             new ParticleEmitter(sprite)
             {
                 Shape = new EmitterShape { Box = StandardView.Extent * 1.4f, Spread = 40 },
@@ -110,7 +112,8 @@ public static class SkyParticles
                 SizeVariation = 0.65f,
                 Color = color,
                 ColorOverLife = Gradient.FadeInAndOut,
-            }.AtDepth(NearDepth));
+            }.AtDepth(NearDepth),
+            new ClearOfText());
 
     private static void AddDebris(SceneObject view, string sprite, Color color, float heading, params string[] edges)
     {

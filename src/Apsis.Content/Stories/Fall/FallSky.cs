@@ -24,7 +24,7 @@ internal static class FallSky
             SizeVariation = 0.65f,
             Palette = new((0, Color.Hex(0xb8c8ff, 0.35f)), (1, Color.White)),
             DrawLayer = DrawLayers.Sky,
-        }).Fade(new((46, 1), (57, 0)));
+        }, new ClearOfText()).Fade(new((46, 1), (57, 0)));
 
         set.AddProp("fall/ringed-world").Follow(new((19, 5.4f, -8.6f), (30, 5.6f, -2.6f), (37, 6.6f, 1.2f), (46, 9, 8.6f)));
         set.AddProp("fall/moonlet", scale: 0.9f).Follow(new((26, -5, -6.8f), (33, -5.6f, -2), (42, -8.4f, 7)));

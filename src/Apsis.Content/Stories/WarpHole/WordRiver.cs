@@ -37,7 +37,7 @@ internal static class WordRiver
         {
             text = text,
             textObj = new Template(() => new SceneObject("Letter").With(
-                new Label { Size = size, Style = FontStyle.Bold, Color = Color.Hex(0x38083c) })),
+                new Label { Size = size, Style = FontStyle.Bold })),
             waitBeforeStart = FirstLetterAt,
             objectsPath = AddWaypoints(river),
             lookAtPath = hole,

@@ -59,8 +59,15 @@ public sealed class TestController : Component
         var data = Runtime.Host.Data;
         var (found, notFound) = (new StringBuilder(), new StringBuilder());
         var types = Stage.Current.All<Component>().Where(c => c.Object.IsActive).Select(c => c.GetType());
-        foreach (var type in types.Distinct().Where(type => !settings.ignoreTypes.Contains(type.Name)))
+
+        // A type is read once, but one without a source is listed again for each of its components.
+        foreach (var type in types.Where(type => !settings.ignoreTypes.Contains(type.Name)))
         {
+            if (aggregatedData.ContainsKey(type.Name))
+            {
+                continue;
+            }
+
             string path = $"{settings.relativeScriptPath}/{type.Name}{SourceExtension}";
             bool exists = data.Exists(path);
             if (exists)

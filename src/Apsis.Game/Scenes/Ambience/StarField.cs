@@ -1,11 +1,15 @@
 namespace Apsis.Game.Scenes;
 
-/// <summary>Stars that trail the camera and wrap around its view. Sizes are those in the <see cref="StandardView"/>.</summary>
+/// <summary>
+/// Stars that trail the camera and wrap around its view. The field is as high as the view it is made in, and its sizes are
+/// those of that view; when the camera zooms, the field grows or shrinks with it, so that its edges are never seen.
+/// </summary>
 /// <remarks>The object's emitter must keep its particles in local space.</remarks>
 public sealed class StarField : Component
 {
     private ParticleEmitter Particles = null!;
     private Camera theCamera = null!;
+    private float madeFor;
     private float zoom = 1;
 
     public int MaxStars { get; init; } = 100;
@@ -30,7 +34,8 @@ public sealed class StarField : Component
     {
         theCamera = Camera.Main;
         Particles = Object.Get<ParticleEmitter>();
-        FieldHeight = 2 * StandardView.Size;
+        madeFor = theCamera.Size;
+        FieldHeight = 2 * madeFor;
         FieldWidth *= Display.Aspect;
     }
 
@@ -68,8 +73,8 @@ public sealed class StarField : Component
         var field = new Vector2(FieldWidth, FieldHeight) * zoom;
 
         // The field grows with the view, or zooming out would show its edges.
-        float growth = theCamera.Zoom() / zoom;
-        zoom = theCamera.Zoom();
+        float growth = theCamera.Size / madeFor / zoom;
+        zoom = theCamera.Size / madeFor;
         foreach (ref var star in Particles.Particles)
         {
             var offset = star.Position.XY() - centre;

@@ -5,20 +5,14 @@ public sealed class FallingRocket : Component
 {
     private static readonly (float On, float Off)[] Burns = [(15, 20), (30, 35), (45, 48), (60, 64)];
 
-    private bool isDropping;
-
     /// <summary>The engine's flame.</summary>
     public required ParticleEmitter TheParticleSystem { get; init; }
 
-    /// <summary>The final drop. Both the clock and the last text ask for it, and the earlier one holds.</summary>
-    public void narrativeComplete()
-    {
-        if (!isDropping)
-        {
-            isDropping = true;
-            Object.MoveYTo(-8, 4).WithEase(Ease.InCirc);
-        }
-    }
+    /// <summary>
+    /// The final drop. Both the clock and the last text ask for it; a second call sets out again from wherever the rocket is,
+    /// so either way it ends at the same depth.
+    /// </summary>
+    public void narrativeComplete() => Object.MoveYTo(-8, 4).WithEase(Ease.InCirc);
 
     protected override void OnStart()
     {

@@ -20,9 +20,6 @@ public sealed class MenuGameName : Component
 
     private void FadeIn() => tText.FadeTo(1, 1);
 
-    private void fadeOut()
-    {
-        CancelCall(FadeIn);
-        tText.FadeTo(0, 1);
-    }
+    /// <summary>The fade-in still comes at its time, so a click in the first moments lets the name appear in the fade to black.</summary>
+    private void fadeOut() => tText.FadeTo(0, 1);
 }

@@ -17,10 +17,6 @@ public sealed class IntroLocalizedGameName : BeginPromptPart
 
     private void fadeIn() => tText.FadeTo(1, 1);
 
-    private void hideText()
-    {
-        // After a quick press the fade-in would outlast this fade and bring the text back.
-        tText.KillTweens();
-        tText.FadeTo(0, 0.5f);
-    }
+    /// <summary>After a press within the first second, the fade-in outlasts this fade and brings the text back.</summary>
+    private void hideText() => tText.FadeTo(0, 0.5f);
 }

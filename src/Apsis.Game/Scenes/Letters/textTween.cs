@@ -16,6 +16,13 @@ public sealed class textTween : LetterText
 
     public static readonly Vector3 StartPosition = new(10, 0, 1);
 
+    /// <summary>A letter sets out white and unseen, and darkens to black on the way, whatever the template's colour.</summary>
+    public static readonly Color StartColor = Color.White.WithAlpha(0);
+
+    public static readonly Color EndColor = Color.Black;
+
+    public const float DarkenSeconds = 15;
+
     private int sequenceCompleteCounter;
 
     public textTween() =>
@@ -52,14 +59,14 @@ public sealed class textTween : LetterText
             var letterObject = letter.Object;
             letterObject.Position = StartPosition;
             letterObject.LocalScale = new Vector3(StartScale, StartScale, 0);
-            letter.Alpha = 0;
+            letter.Color = StartColor;
 
             float delay = MathF.Max(0, sum + before);
             var journey = letterObject.MoveAlong(waypointsPath, PathSeconds, PathShape.CatmullRom).Facing(lookAtPath, nose: 180);
             NewSequence(letter)
                 .Insert(delay, journey.WithEase(Ease.Linear).OnComplete(() => SequenceComplete(letterObject)))
                 .Insert(delay, letterObject.ScaleTo(0, ShrinkSeconds))
-                .Insert(delay, letter.ColorTo(Color.Black, 15));
+                .Insert(delay, letter.ColorTo(EndColor, DarkenSeconds));
             sum += before + after + Interval;
         }
     }

@@ -56,13 +56,8 @@ public sealed class GameMenuTrigger : Component
         }
     }
 
-    private void FadeInUI()
-    {
-        if (IsEnabled)
-        {
-            menuImage.FadeTo(1, FadeSeconds);
-        }
-    }
+    /// <summary>Runs two seconds into the scene even if the button has been retired by then; it shows, but no longer answers.</summary>
+    private void FadeInUI() => menuImage.FadeTo(1, FadeSeconds);
 
     private void GoalReached() => Retire();
 

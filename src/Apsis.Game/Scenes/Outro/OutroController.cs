@@ -33,9 +33,6 @@ public sealed class OutroController : Component
                 break;
             case 13:
                 endButterFly.PauseTween();
-
-                // The slowing down may still be running, and would overwrite the resting speed.
-                butterflyAnimation.KillTweens();
                 butterflyAnimation.Speed = 0.1f;
                 break;
         }

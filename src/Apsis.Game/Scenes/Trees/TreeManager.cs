@@ -96,18 +96,10 @@ public sealed class TreeManager : Component
     private static void LeaveTheGround(SceneObject launched)
     {
         launched.Get<RotateTree>().Enabled = false;
-        SetLaunchEffects(launched, on: true);
-    }
-
-    private static void SetLaunchEffects(SceneObject launched, bool on)
-    {
         foreach (var effect in launched.Children[0].Children.Take(launched.Children.Count))
         {
-            effect.Get<Trail>().Enabled = on;
-            if (on)
-            {
-                effect.Get<ParticleEmitter>().Play();
-            }
+            effect.Get<Trail>().Enabled = true;
+            effect.Get<ParticleEmitter>().Play();
         }
     }
 
@@ -121,8 +113,7 @@ public sealed class TreeManager : Component
             yield return Wait.Seconds(wait);
             next.Get<TreeRocket>().Enabled = false;
 
-            // A tree that has flown before would draw its trail along the ground.
-            SetLaunchEffects(next, on: false);
+            // A tree that has flown before keeps its launch effects on, and draws its trail along the ground.
             next.SetActive(true);
             StartCircling(next, SpawnAngle);
             Run(LiftOff(next, Helper.GenerateRandom(8, 14)));

@@ -15,6 +15,21 @@ public sealed class AmbienceTests
             before.Zip(PositionsOf(stars)), star => Assert.Equal(1.5f, Maths.Wrap(star.Second.Y - star.First.Y, 18), 0.001f));
     }
 
+    [Fact]
+    public void TheFieldIsAsHighAsTheViewItIsMadeIn()
+    {
+        var stars = new ParticleEmitter("common/glow") { InWorldSpace = false };
+        using var game = Play(scene =>
+        {
+            MainCamera.Of(scene).Size = 5;
+            scene.Add("Stars").With(stars, new StarField { MaxStars = 400 });
+        });
+
+        var heights = PositionsOf(stars).Select(star => star.Y).ToList();
+        Assert.InRange(heights.Min(), -5, -4.8f);
+        Assert.InRange(heights.Max(), 4.8f, 5);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
@@ -101,6 +116,30 @@ public sealed class AmbienceTests
     }
 
     [Fact]
+    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasMovedOn()
+    {
+        var stars = Still();
+        var words = new Label { Text = "Far away", Size = 1 };
+        using var game = Play(scene =>
+        {
+            scene.Add("Words", new Vector2(2, 1)).Add(words).Object.Rotate(180, 0, -180);
+            scene.Add("Stars").With(stars, new ClearOfText());
+        });
+        var faint = Color.White.WithAlpha(0.4f);
+        stars.Emit(new Particle { Position = new Vector3(2.5f, 1.2f, 0), Color = faint, Size = 0.1f, Lifetime = 100 });
+        stars.Emit(new Particle { Position = new Vector3(2, 3, 0), Color = faint, Size = 0.1f, Lifetime = 100 });
+
+        game.Step();
+        Assert.Equal([0f, 0.4f], AlphasOf(stars));
+
+        words.Object.Position = new Vector3(-6, 1, 0);
+        game.Wait(0.3f);
+        Assert.InRange(AlphasOf(stars)[0], 0.15f, 0.25f);
+        game.Wait(0.4f);
+        Assert.Equal([0.4f, 0.4f], AlphasOf(stars));
+    }
+
+    [Fact]
     public void APendulumReachesTheOtherSideInHalfItsPeriod()
     {
         var bob = new SceneObject("Bob", Maths.Direction(-80) * 4);
@@ -123,6 +162,8 @@ public sealed class AmbienceTests
     });
 
     private static ParticleEmitter Still() => new("common/glow") { StartSpeed = 0, StartLifetime = 100 };
+
+    private static float[] AlphasOf(ParticleEmitter emitter) => [.. emitter.Particles.ToArray().Select(p => emitter.ColorOf(p).A)];
 
     private static Vector3[] PositionsOf(ParticleEmitter emitter) =>
         [.. emitter.Particles.ToArray().Select(p => emitter.PositionOf(p))];

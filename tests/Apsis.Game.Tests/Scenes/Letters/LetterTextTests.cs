@@ -96,6 +96,30 @@ public sealed class LetterTextTests : IDisposable
         Assert.DoesNotContain(Stage.Current.All<Label>(), letter => letter.Object.IsActive);
     }
 
+    [Fact]
+    public void LettersOnAPathSetOutWhiteAndUnseenAndDarkenToBlackWhateverTheirTemplate()
+    {
+        using var game = Start(scene => new textTween
+        {
+            text = "ab",
+            textObj = new Template(() => new SceneObject("Letter").With(new Label { Size = 1, Color = new Color(1, 0, 0) })),
+            objectsPath = [scene.Add("End", new(-30, 0))],
+            lookAtPath = scene.Add("Hole", new(-31, 0)),
+            waitBeforeStart = 1,
+        });
+        var first = Stage.Current.All<Label>().First();
+
+        game.Wait(0.5f);
+        Assert.Equal(Color.White.WithAlpha(0), first.Color);
+        game.Wait(0.5f + 7.5f);
+
+        // Half way through its 15 s, with the default ease, which has done three quarters.
+        var (r, g, b, a) = first.Color.ToBytes();
+        Assert.Equal((r, r), (g, b));
+        Assert.InRange(r, 60, 68);
+        Assert.InRange(a, 187, 195);
+    }
+
     private static void AssertOnceAt(float? expected, List<float> times)
     {
         Assert.Equal(expected is null ? 0 : 1, times.Count);

@@ -19,17 +19,21 @@ public sealed class GameMenuTriggerTests
         Assert.Equal(1, Clock.Scale);
     }
 
-    [Fact]
-    public void AfterTheGoalItNeitherComesBackNorAnswers()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 0)]
+    public void AfterTheGoalItNoLongerAnswersThoughItStillAppearsAtTwoSeconds(float goalAt, float alphaAfter)
     {
         using var game = HeadlessGame.StartAt(3, build: Build);
-        game.Wait(1);
+        game.Wait(goalAt);
 
         EventManager.RaiseEvent_ReachedLevelGoal();
         game.Click(ObjectNames.GameMenuButton);
         game.Wait(3);
+        game.Click(ObjectNames.GameMenuButton);
+        game.Wait(2);
 
-        Assert.Equal((3, 0), (Stage.BuildIndex, Picture().Alpha));
+        Assert.Equal((3, alphaAfter), (Stage.BuildIndex, Picture().Alpha));
     }
 
     [Fact]

@@ -1,0 +1,32 @@
+namespace Apsis.Game.Scenes;
+
+/// <summary>
+/// Keeps the particles of its object from showing behind text, where a star or a twinkle would seem to sit on the letters.
+/// One that comes behind a text is hidden at once, and fades back in once the text has moved on.
+/// </summary>
+public sealed class ClearOfText : Component
+{
+    /// <summary>Room left around a letter, in pixels.</summary>
+    private const float Margin = 6;
+
+    private const float ReturnSeconds = 0.6f;
+
+    private ParticleEmitter particles = null!;
+
+    protected override void OnAwake() => particles = Object.Get<ParticleEmitter>();
+
+    protected override void OnLateFrame()
+    {
+        var boxes = TextBoxes.OfThisFrame();
+        var camera = Camera.Main;
+        float pixelsPerUnit = particles.IsOnScreenCanvas ? 1 : Display.Height / (2 * camera.Size);
+        float comeBack = Clock.FrameTime / ReturnSeconds;
+        foreach (ref var particle in particles.Particles)
+        {
+            var world = particles.PositionOf(particle);
+            var centre = particles.IsOnScreenCanvas ? world.XY() : camera.WorldToScreen(world).XY();
+            float reach = particles.SizeOf(particle) * pixelsPerUnit / 2 + Margin;
+            particle.Veil = TextBoxes.AnyNear(boxes, centre, reach) ? 1 : MathF.Max(0, particle.Veil - comeBack);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+
+namespace Apsis.Game.Scenes;
+
+/// <summary>The rectangles of the screen, in pixels, that the texts being shown cover; found once a frame.</summary>
+internal static class TextBoxes
+{
+    private static readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
+    private static readonly Dictionary<Label, (string Text, float Width)> widths = [];
+    private static Scene? scene;
+    private static int frame = -1;
+
+    public static ReadOnlySpan<(Vector2 Min, Vector2 Max)> OfThisFrame()
+    {
+        if (scene != Stage.Current)
+        {
+            (scene, frame) = (Stage.Current, -1);
+            widths.Clear();
+        }
+
+        if (frame != Clock.Frame)
+        {
+            frame = Clock.Frame;
+            boxes.Clear();
+            foreach (var visual in Visual.Shown)
+            {
+                if (visual is Label { Alpha: > 0, Text.Length: > 0 } label)
+                {
+                    boxes.Add(BoxOf(label));
+                }
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(boxes);
+    }
+
+    public static bool AnyNear(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, Vector2 point, float reach)
+    {
+        foreach (var (min, max) in boxes)
+        {
+            if (point.X > min.X - reach && point.X < max.X + reach && point.Y > min.Y - reach && point.Y < max.Y + reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static (Vector2 Min, Vector2 Max) BoxOf(Label label)
+    {
+        float width = WidthOf(label);
+        float height = Typography.LineHeight * label.Size * (1 + label.Text.AsSpan().Count('\n'));
+        float left = label.Align switch
+        {
+            TextAlign.Left => 0,
+            TextAlign.Right => -width,
+            _ => -width / 2,
+        };
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, -height / 2), new(left + width, -height / 2),
+            new(left, height / 2), new(left + width, height / 2)])
+        {
+            var world = label.Object.ToWorld(corner.WithZ(0));
+            var onScreen = label.IsOnScreenCanvas ? world.XY() : Camera.Main.WorldToScreen(world).XY();
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+
+        return (min, max);
+    }
+
+    /// <summary>The width of the longest line, measured again only when the text changes.</summary>
+    private static float WidthOf(Label label)
+    {
+        if (widths.TryGetValue(label, out var known) && ReferenceEquals(known.Text, label.Text))
+        {
+            return known.Width;
+        }
+
+        float width = label.Text.Split('\n').Max(line => Typography.Measure(line, label.Size, label.Style, label.Language));
+        widths[label] = (label.Text, width);
+        return width;
+    }
+}
