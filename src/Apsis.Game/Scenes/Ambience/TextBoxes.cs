@@ -78,8 +78,19 @@ internal static class TextBoxes
             return known.Width;
         }
 
-        float width = label.Text.Split('\n').Max(line => Typography.Measure(line, label.Size, label.Style, label.Language));
-        widths[label] = (label.Text, width);
+        string text = label.Text;
+        float width = 0;
+        for (int start = 0; start <= text.Length;)
+        {
+            int end = text.IndexOf('\n', start) is var newline and >= 0 ? newline : text.Length;
+
+            // A text of one line, as most are, is measured as it stands, without a copy.
+            string line = start == 0 && end == text.Length ? text : text[start..end];
+            width = MathF.Max(width, Typography.Measure(line, label.Size, label.Style, label.Language));
+            start = end + 1;
+        }
+
+        widths[label] = (text, width);
         return width;
     }
 }
