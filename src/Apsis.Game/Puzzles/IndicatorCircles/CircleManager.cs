@@ -71,7 +71,7 @@ public sealed class CircleManager : Component
         }
 
         lastInfluencer = rotator;
-        if (activeCircles.Exists(shown => shown.Rotator == rotator))
+        if (HasRing(rotator))
         {
             return;
         }
@@ -90,6 +90,20 @@ public sealed class CircleManager : Component
             ring.startFadeInCircle(0.5f);
             ring.setSortingOrder(DrawLayers.Rocket, 15);
         }
+    }
+
+    /// <summary>A loop rather than a predicate, so that the aim, asked every step, allocates nothing.</summary>
+    private bool HasRing(SceneObject rotator)
+    {
+        foreach (var shown in activeCircles)
+        {
+            if (shown.Rotator == rotator)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void stoppedPointedAt(SceneObject rocket)
