@@ -49,7 +49,7 @@ public sealed class BootSceneTests
         Assert.Null(game.ReadSave());
         Assert.Single(game.LogLines, "Deleted the save");
         Assert.True(PanelIsOpen);
-        Assert.Single(Stage.Current.All<GameStateManager>());
+        Assert.Equal(Languages.NotSet, GameStateManager.instance.GetGameLanguage());
         Assert.Single(Stage.Current.All<LocalizationManager>());
         Assert.Equal(SceneIndex.Intro, SaveReader.Read(game.Close()).progressSceneIndex);
     }

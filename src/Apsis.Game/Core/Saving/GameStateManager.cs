@@ -43,12 +43,11 @@ public sealed partial class GameStateManager : Component
         gameState.version = CurrentGameVersion;
     }
 
-    /// <summary>The next use of <see cref="instance"/> starts from a fresh state.</summary>
-    public void DeleteGameState()
-    {
-        current = null;
-        Object.Destroy();
-    }
+    /// <summary>
+    /// The next use of <see cref="instance"/> makes a new manager with a fresh state. This one is only forgotten: it stays
+    /// in the scene, and its pauses save what the new one holds.
+    /// </summary>
+    public void DeleteGameState() => current = null;
 
     public int getCurrentSceneIndex() => gameState.currentSceneIndex;
 
