@@ -147,11 +147,9 @@ public sealed partial class GamePlayController : SceneService<GamePlayController
             return;
         }
 
-        var position = zone.Position.XY();
-        string id = FormattableString.Invariant($"{zone.Name}:{Maths.Round(position.X)}:{Maths.Round(position.Y)}");
-        var restart = rotator.Parent?.Find<IMovingRotator>()?.getMovingRotatorStartPosition() ?? position;
+        var restart = RestartRotator.MoverOf(zone)?.getMovingRotatorStartPosition() ?? zone.Position.XY();
         var state = GameStateManager.instance;
-        state.setLastRotatorIDLevel(id, state.getCurrentSceneIndex());
+        state.setLastRotatorIDLevel(RestartRotator.KeyOf(zone), state.getCurrentSceneIndex());
         state.setLastRotatorPosLevel(state.getCurrentSceneIndex(), restart.X, restart.Y);
     }
 

@@ -8,6 +8,16 @@ namespace Apsis.Game.Flight;
 /// </summary>
 public static class RestartRotator
 {
+    /// <summary>The key under which an orbit of this zone is saved as the place to restart from.</summary>
+    public static string KeyOf(SceneObject zone)
+    {
+        var position = zone.Position.XY();
+        return FormattableString.Invariant($"{zone.Name}:{Maths.Round(position.X)}:{Maths.Round(position.Y)}");
+    }
+
+    /// <summary>What carries the zone's rotator along its way, if it travels.</summary>
+    public static IMovingRotator? MoverOf(SceneObject zone) => zone.Parent?.Parent?.Find<IMovingRotator>();
+
     /// <summary>Whether the scene, as it stands once everything has started, has the rotator that the key names.</summary>
     /// <param name="restart">The saved restart position, which for a rotator that travels is the start of its way.</param>
     public static bool IsInScene(string key, Vector2 restart)
@@ -31,7 +41,7 @@ public static class RestartRotator
             zone => zone.Name == name && zone.Find<IPhysicalObjectInfluencer>() is not null && Stands(zone));
 
         // A travelling rotator was keyed where the rocket met it, but the rocket restarts at the start of its way.
-        bool Stands(SceneObject zone) => zone.Parent?.Parent?.Find<IMovingRotator>() is { } mover
+        bool Stands(SceneObject zone) => MoverOf(zone) is { } mover
             ? SameRounded(mover.getMovingRotatorStartPosition(), restart)
             : Maths.Round(zone.Position.X) == x && Maths.Round(zone.Position.Y) == y;
     }
