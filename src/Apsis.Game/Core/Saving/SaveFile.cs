@@ -18,17 +18,13 @@ public sealed class SaveFile(IDataFolder folder, string name)
 
     public IDataFolder Folder => folder;
 
-    /// <summary>Whether a read or a delete has had its say, so that nothing stored from now on replaces unread progress.</summary>
-    public bool HasBeenRead { get; private set; }
-
     /// <param name="state">Null when there is nothing to go on from.</param>
     /// <returns>False when the file is still there unread, and so must not be written over.</returns>
     public bool TryRead(out GameState? state)
     {
         lock (storing)
         {
-            HasBeenRead = Read(out state, out onDisk);
-            return HasBeenRead;
+            return Read(out state, out onDisk);
         }
     }
 
@@ -95,7 +91,6 @@ public sealed class SaveFile(IDataFolder folder, string name)
             {
                 folder.Delete(name);
                 Volatile.Write(ref onDisk, null);
-                HasBeenRead = true;
                 return true;
             }
             catch (Exception failure) when (IsFileFailure(failure))

@@ -29,7 +29,7 @@ public sealed class SaveManager : SceneService<SaveManager>
     /// </summary>
     public static EncodedSave? EncodeChanges()
     {
-        if (!File.HasBeenRead || GameStateManager.instance is not { MayBeSaved: true } manager
+        if (GameStateManager.instance is not { MayBeSaved: true } manager
             || File.EncodeChanges(manager.gameState) is not { } save)
         {
             return null;
