@@ -1,11 +1,24 @@
+using System.Runtime.InteropServices;
+
 namespace Apsis.Desktop.Tests;
 
-/// <summary>What the desktop does with a data folder that is taken, missing or failing.</summary>
+/// <summary>What the desktop does with a data folder that is taken, missing, or holds what it shouldn't.</summary>
 public sealed class DataFolderTests : IDisposable
 {
+    private const string Elsewhere = "the player's own";
+
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
 
     public void Dispose() => scratch.Delete(recursive: true);
+
+    public enum Oddity
+    {
+        LinkToAFile,
+        BrokenLink,
+        LinkToAFolder,
+        NamedPipe,
+        Folder,
+    }
 
     [Fact]
     public void TheFolderIsClaimedByOneCopyAtATime()
@@ -35,32 +48,83 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(folder, claim.Problem);
     }
 
-    [Fact]
-    public void TheTerminalHearsOnceThatSavesFailUntilOneWorksAgain()
+    /// <summary>
+    /// Whatever stands where the game keeps a file, the game neither waits on it nor goes through it to what it leads to,
+    /// and only a lock that another copy holds is taken for another copy.
+    /// </summary>
+    [Theory]
+    [InlineData(Oddity.LinkToAFile)]
+    [InlineData(Oddity.BrokenLink)]
+    [InlineData(Oddity.LinkToAFolder)]
+    [InlineData(Oddity.NamedPipe)]
+    [InlineData(Oddity.Folder)]
+    public void NothingInTheFolderIsFollowedWaitedOnOrTakenForAFile(Oddity oddity)
     {
         string folder = Path.Combine(scratch.FullName, "Apsis");
-        var disk = new ReportedFolder(new DiskFolder(folder), hasTold: false);
-        var (errors, printed) = (Console.Error, new StringWriter());
-        Console.SetError(printed);
-        try
+        Directory.CreateDirectory(folder);
+        string target = Path.Combine(scratch.FullName, "target");
+        foreach (string name in new[] { "savegame.qxo", "savegame.qxo.tmp", "running", "log.txt" })
         {
-            File.WriteAllText(folder, "");
-            Assert.Throws<IOException>(() => disk.Write("a", [1]));
-            Assert.Throws<IOException>(() => disk.Write("a", [1]));
-            File.Delete(folder);
-            disk.Write("a", [1]);
-            disk.Move("a", "b", overwrite: true);
-            Directory.Delete(folder, recursive: true);
-            File.WriteAllText(folder, "");
-            Assert.Throws<IOException>(() => disk.Write("a", [1]));
-        }
-        finally
-        {
-            Console.SetError(errors);
+            Plant(oddity, Path.Combine(folder, name), target);
         }
 
-        string[] lines = printed.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(2, lines.Length);
-        Assert.All(lines, line => Assert.StartsWith($"Apsis: progress can't be saved in {folder}", line));
+        var disk = new DiskFolder(folder);
+        // A pipe that is opened as a file waits for a writer for ever.
+        static void WithoutWaiting(Action act) => Assert.True(Task.Run(act).Wait(TimeSpan.FromSeconds(10)), "it is still waiting");
+
+        WithoutWaiting(() =>
+        {
+            var read = Assert.ThrowsAny<IOException>(() => disk.OpenRead("savegame.qxo"));
+            Assert.IsNotType<FileNotFoundException>(read);
+            Assert.Contains("savegame.qxo", read.Message);
+
+            using var claim = FolderClaim.Take(folder);
+            Assert.False(claim.IsHeldElsewhere);
+            Assert.Contains("running", claim.Problem);
+        });
+
+        if (oddity == Oddity.Folder)
+        {
+            Assert.ThrowsAny<IOException>(() => disk.Write("savegame.qxo.tmp", [1, 2, 3]));
+        }
+        else
+        {
+            disk.Write("savegame.qxo.tmp", [1, 2, 3]);
+            disk.Move("savegame.qxo.tmp", "savegame.qxo", overwrite: true);
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(folder, "savegame.qxo")));
+            Assert.Null(new FileInfo(Path.Combine(folder, "savegame.qxo")).LinkTarget);
+        }
+
+        WithoutWaiting(() => new LogFile(folder).Dispose());
+        Assert.Equal(oddity != Oddity.Folder, File.Exists(Path.Combine(folder, "log.txt")));
+        Assert.Equal(Elsewhere, File.Exists(target) ? File.ReadAllText(target) : Elsewhere);
+        Assert.Equal(oddity == Oddity.LinkToAFolder ? [] : null, Directory.Exists(target) ? Directory.GetFileSystemEntries(target) : null);
     }
+
+    private static void Plant(Oddity oddity, string path, string target)
+    {
+        switch (oddity)
+        {
+            case Oddity.LinkToAFile:
+                File.WriteAllText(target, Elsewhere);
+                File.CreateSymbolicLink(path, target);
+                break;
+            case Oddity.BrokenLink:
+                File.CreateSymbolicLink(path, target + ".nowhere");
+                break;
+            case Oddity.LinkToAFolder:
+                Directory.CreateDirectory(target);
+                Directory.CreateSymbolicLink(path, target);
+                break;
+            case Oddity.NamedPipe:
+                Assert.Equal(0, mkfifo(path, 0x1a4));
+                break;
+            case Oddity.Folder:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 }

@@ -20,31 +20,33 @@ public sealed class FolderClaim : IDisposable
     /// <summary>Another copy of the game has the folder.</summary>
     public bool IsHeldElsewhere { get; }
 
-    /// <summary>Why nothing can be saved in the folder; null when it can be written.</summary>
+    /// <summary>
+    /// Why nothing can be saved in the folder; null when it can be written. A run that has no claim may still read the
+    /// save, but must write nothing: whether another copy is writing there can't be known.
+    /// </summary>
     public string? Problem { get; }
 
     public static FolderClaim Take(string folder)
     {
-        string path = Path.Combine(folder, FileName);
         FileStream? file = null;
         try
         {
             Directory.CreateDirectory(folder);
-
-            // Opened for nobody else, the file is locked until it is closed, or the process is gone.
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            file = DataFile.TryLock(Path.Combine(folder, FileName));
+            if (file is null)
+            {
+                return new FolderClaim(null, isHeldElsewhere: true, problem: null);
+            }
 
             // A folder that has lost its write permission still lets an old file be opened, but takes no new one.
             string probe = Path.Combine(folder, FileName + ".probe");
-            new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            DataFile.CreateAnew(probe).Dispose();
+            DataFile.Remove(probe);
             return new FolderClaim(file, isHeldElsewhere: false, problem: null);
-        }
-        catch (IOException) when (file is null && File.Exists(path))
-        {
-            return new FolderClaim(null, isHeldElsewhere: true, problem: null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // A lock taken in a folder that can't be written is kept: a second copy is told that this one runs.
             return new FolderClaim(file, isHeldElsewhere: false, problem: failure.Message);
         }
     }

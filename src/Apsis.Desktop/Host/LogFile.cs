@@ -1,7 +1,7 @@
 namespace Apsis.Desktop;
 
 /// <summary>Keeps the run's log in the data folder. When that can't be written, the game goes on without one.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     /// <summary>A hook that fails in every frame must not fill the disk that the save is on.</summary>
     private const long LargestSize = 8 << 20;
@@ -14,7 +14,8 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            // Made anew, so that a link or a pipe put in its place is neither followed nor waited on.
+            file = DataFile.CreateAnew(Path.Combine(folder, "log.txt"));
             Log.Written += Write;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

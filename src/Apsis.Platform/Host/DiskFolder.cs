@@ -7,14 +7,15 @@ public sealed class DiskFolder(string path) : IDataFolder
 {
     public string Path => path;
 
-    public bool Exists(string name) => System.IO.Path.Exists(PathOf(name));
+    public bool Exists(string name) => DataFile.IsTaken(PathOf(name));
 
-    public Stream OpenRead(string name) => File.OpenRead(PathOf(name));
+    public Stream OpenRead(string name) => DataFile.OpenToRead(PathOf(name));
 
+    /// <summary>The file is made anew: whatever had its name, a link among them, is replaced and never written through.</summary>
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(path);
-        using var file = File.Create(PathOf(name));
+        using var file = DataFile.CreateAnew(PathOf(name));
         file.Write(content);
         file.Flush(flushToDisk: true);
     }
@@ -28,7 +29,7 @@ public sealed class DiskFolder(string path) : IDataFolder
         FlushFolder();
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name) => DataFile.Remove(PathOf(name));
 
     private string PathOf(string name) => System.IO.Path.Combine(path, name);
 
