@@ -10,6 +10,8 @@ internal static class Program
     private const int Failure = 1;
     private const int BadArguments = 2;
 
+    private static int hasEnded;
+
     private static readonly string DataPath = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Apsis");
 
@@ -45,26 +47,11 @@ internal static class Program
             return Failure;
         }
 
-        string? unsaved = claim.Problem is { } problem
-            ? $"progress can't be saved, because {DataPath} can't be written: {problem}"
-            : null;
-        if (unsaved is not null)
-        {
-            Console.Error.WriteLine($"Apsis: {unsaved}");
-        }
-
         Memory.Configure();
         using var log = new LogFile(DataPath);
-        if (unsaved is not null)
-        {
-            // Only an old log that can still be written over takes this line.
-            Log.Error($"The {unsaved}");
-        }
-
         try
         {
-            var data = new ReportedFolder(new DiskFolder(DataPath), hasTold: unsaved is not null);
-            Play(startsAtSceneList: args.Contains("--dev"), data);
+            Play(startsAtSceneList: args.Contains("--dev"), claim.Problem);
             return 0;
         }
         catch (Exception failure)
@@ -77,7 +64,8 @@ internal static class Program
         }
     }
 
-    private static void Play(bool startsAtSceneList, IDataFolder data)
+    /// <param name="unwritable">Why the data folder can't be written, if it can't; the run then writes nothing there.</param>
+    private static void Play(bool startsAtSceneList, string? unwritable)
     {
         int firstScene = startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot;
         var headStart = WarmUp.FirstScene(BuildList.Scenes[firstScene]);
@@ -86,10 +74,16 @@ internal static class Program
         using var speaker = NativeChatter.Muted(Speaker.TryOpen);
         headStart.GetAwaiter().GetResult();
         var device = new DesktopDevice();
-        var host = new HostServices(data, device, Fonts.Bundled, speaker);
+        var host = new HostServices(new DiskFolder(DataPath), device, Fonts.Bundled, speaker);
         try
         {
             Runtime.Prepare(host, BuildList.Scenes, seed: Environment.TickCount);
+            if (unwritable is not null)
+            {
+                SaveManager.File.Refuse($"{DataPath} can't be written: {unwritable}");
+            }
+
+            XDisplay.EndAsAClose(End);
             if (startsAtSceneList)
             {
                 DirectStart.Prepare(firstScene);
@@ -100,7 +94,15 @@ internal static class Program
         }
         finally
         {
-            // As on a phone, the game is paused before it ends; pausing is what saves it.
+            End();
+        }
+    }
+
+    /// <summary>As on a phone, the game is paused before it ends; pausing is what saves it. It ends once, however it ends.</summary>
+    private static void End()
+    {
+        if (Interlocked.Exchange(ref hasEnded, 1) == 0)
+        {
             Runtime.Pause(true);
             Runtime.Stop();
         }

@@ -19,6 +19,9 @@ public sealed class DesktopDevice : IDevice
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
+    /// <summary>The game's picture has no place for it, so it goes to the terminal that started the game.</summary>
+    public void Tell(string line) => Console.Error.WriteLine($"Apsis: {line}");
+
     public void OpenLink(string address)
     {
         if (!IsSafeLink(address))

@@ -10,11 +10,14 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Apsis";
     private const float ShareOfDesktop = 0.8f;
+    private const int LookEveryMilliseconds = 500;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SceneRenderer renderer;
+    private readonly (nint Display, ulong Window) onX11;
+    private long nextLook;
     private Scene? shown;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
@@ -27,6 +30,25 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.WarmUp(surface.Begin(PixelSize));
         surface.Present();
         Stage.SceneBuilt += Prepare;
+        onX11 = PlaceOnX11(window);
+    }
+
+    /// <summary>
+    /// Whether another program has destroyed the window. It is looked up twice a second at most, which is soon enough
+    /// for a game that must then end as at a close.
+    /// </summary>
+    public bool IsGone
+    {
+        get
+        {
+            if (onX11.Display == 0 || onX11.Window == 0 || Environment.TickCount64 < nextLook)
+            {
+                return false;
+            }
+
+            nextLook = Environment.TickCount64 + LookEveryMilliseconds;
+            return !XDisplay.HasWindow(onX11.Display, onX11.Window);
+        }
     }
 
     public bool UsesOpenGl => surface.Gpu is not null;
@@ -58,7 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="PlatformNotSupportedException">There is no display.</exception>
     public static GameWindow Open(SKSizeI? size = null)
     {
-        XErrors.Survive();
+        XDisplay.Survive();
         ChooseHints();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -124,6 +146,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         renderer.Prepare(next);
+    }
+
+    /// <summary>The display and the number of the window, where it is on X11; zeros elsewhere.</summary>
+    private static (nint Display, ulong Window) PlaceOnX11(SDL_Window* window)
+    {
+        var properties = SDL_GetWindowProperties(window);
+        fixed (byte* display = SDL_PROP_WINDOW_X11_DISPLAY_POINTER, number = SDL_PROP_WINDOW_X11_WINDOW_NUMBER)
+        {
+            return (SDL_GetPointerProperty(properties, display, 0), (ulong)SDL_GetNumberProperty(properties, number, 0));
+        }
     }
 
     private static void ChooseHints()

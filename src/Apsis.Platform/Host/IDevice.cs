@@ -12,4 +12,8 @@ public interface IDevice
     void KeepScreenAwake();
 
     void OpenLink(string address);
+
+    /// <summary>Tells the player something that the game's own picture can't: that their progress isn't being saved.</summary>
+    /// <remarks>Any thread may call it.</remarks>
+    void Tell(string line);
 }

@@ -1,22 +1,32 @@
 namespace Apsis.Game.Core;
 
 /// <summary>
-/// The save in the data folder. Whatever goes wrong is logged, and never costs the player the old file. A save may be
-/// encoded on the game's thread and stored on another: saves reach the folder one at a time, and an older one never
-/// replaces a newer one or comes back after a delete.
+/// The save in the data folder. Whatever goes wrong is logged and told to the player, and never costs them the old file. A
+/// save may be encoded on the game's thread and stored on another: saves reach the folder one at a time, and an older one
+/// never replaces a newer one or comes back after a delete.
 /// </summary>
-public sealed class SaveFile(IDataFolder folder, string name)
+/// <param name="tellPlayer">Tells the player, outside the game's own picture, that progress isn't being saved.</param>
+public sealed class SaveFile(IDataFolder folder, string name, Action<string>? tellPlayer = null)
 {
     private readonly Lock storing = new();
+    private readonly FailureSpell failures = new(tellPlayer);
 
     /// <summary>What the file holds as far as this run knows: the last content read or stored.</summary>
     private byte[]? onDisk;
 
     private long lastEncoded;
     private long lastStored;
-    private bool isFailing;
+
+    /// <summary>The folder can't be written this run, so nothing is: not even a delete.</summary>
+    private volatile bool isRefused;
+
+    /// <summary>The file is there but can't be read, so it must not be written over, until the player deletes it.</summary>
+    private volatile bool isUnread;
 
     public IDataFolder Folder => folder;
+
+    /// <summary>Whether a save would reach the folder.</summary>
+    public bool MayStore => !isRefused && !isUnread;
 
     /// <param name="state">Null when there is nothing to go on from.</param>
     /// <returns>False when the file is still there unread, and so must not be written over.</returns>
@@ -33,9 +43,25 @@ public sealed class SaveFile(IDataFolder folder, string name)
     /// <summary>Turns the state into the file's bytes now, so that it can't change while they are being stored.</summary>
     public EncodedSave Encode(GameState state) => new(SaveWriter.Write(state), Interlocked.Increment(ref lastEncoded));
 
-    /// <summary>Like <see cref="Encode"/>, but null when the file already holds this.</summary>
+    /// <summary>
+    /// Keeps this run from writing in the folder, which it can't, or which another copy of the game may be writing: the
+    /// save is still read, and the game plays on.
+    /// </summary>
+    /// <param name="why">What keeps the folder from being written.</param>
+    public void Refuse(string why)
+    {
+        isRefused = true;
+        failures.Fail($"Progress can't be saved, because {why}", $"progress can't be saved, because {why}");
+    }
+
+    /// <summary>Like <see cref="Encode"/>, but null when the file already holds this, or nothing would be stored.</summary>
     public EncodedSave? EncodeChanges(GameState state)
     {
+        if (!MayStore)
+        {
+            return null;
+        }
+
         var save = Encode(state);
         return save.Content.AsSpan().SequenceEqual(Volatile.Read(ref onDisk)) ? null : save;
     }
@@ -46,7 +72,7 @@ public sealed class SaveFile(IDataFolder folder, string name)
         string temporary = name + ".tmp";
         lock (storing)
         {
-            if (save.Number <= lastStored)
+            if (save.Number <= lastStored || !MayStore)
             {
                 return;
             }
@@ -57,20 +83,13 @@ public sealed class SaveFile(IDataFolder folder, string name)
                 folder.Write(temporary, save.Content);
                 folder.Move(temporary, name, overwrite: true);
                 Volatile.Write(ref onDisk, save.Content);
-                if (isFailing)
-                {
-                    isFailing = false;
-                    Log.Info("The game is saved again");
-                }
+                failures.Succeed();
             }
             catch (Exception failure) when (IsFileFailure(failure))
             {
-                // A disk that is full stays full for a while: one line says so, not one for every save.
-                if (!isFailing)
-                {
-                    isFailing = true;
-                    Log.Error($"The game could not be saved, so the last save stays as it was: {failure.Message}");
-                }
+                failures.Fail(
+                    $"The game could not be saved, so the last save stays as it was: {failure.Message}",
+                    $"progress can't be saved in {folder.Path}, so the last save stays as it was: {failure.Message}");
             }
         }
     }
@@ -82,6 +101,12 @@ public sealed class SaveFile(IDataFolder folder, string name)
         {
             // Whatever was encoded before this is older than the delete, and must not bring the save back.
             lastStored = Interlocked.Increment(ref lastEncoded);
+            if (isRefused)
+            {
+                Log.Warning("The save was not deleted, because this run writes nothing in its folder");
+                return false;
+            }
+
             if (!folder.Exists(name))
             {
                 return false;
@@ -91,6 +116,7 @@ public sealed class SaveFile(IDataFolder folder, string name)
             {
                 folder.Delete(name);
                 Volatile.Write(ref onDisk, null);
+                isUnread = false;
                 return true;
             }
             catch (Exception failure) when (IsFileFailure(failure))
@@ -105,6 +131,7 @@ public sealed class SaveFile(IDataFolder folder, string name)
 
     private bool Read(out GameState? state, out byte[]? bytes)
     {
+        isUnread = false;
         state = null;
         bytes = null;
         try
@@ -114,6 +141,11 @@ public sealed class SaveFile(IDataFolder folder, string name)
             {
                 state = SaveReader.Read(
                     bytes, line => Log.Warning($"Salvaged from the save: {line}"), GameStateManager.FreshLevelRecord);
+            }
+            catch (InvalidDataException damage) when (isRefused)
+            {
+                bytes = null;
+                Log.Error($"The save is damaged ({damage.Message}). It stays where it is, as this run writes nothing.");
             }
             catch (InvalidDataException damage)
             {
@@ -130,7 +162,10 @@ public sealed class SaveFile(IDataFolder folder, string name)
         catch (Exception failure) when (IsFileFailure(failure))
         {
             bytes = null;
-            Log.Error($"The save could not be read, so it is left alone and this run will not be saved: {failure.Message}");
+            isUnread = true;
+            failures.Fail(
+                $"The save could not be read, so it is left alone and this run will not be saved: {failure.Message}",
+                $"progress can't be saved, because the save can't be read, and is left alone: {failure.Message}");
             return false;
         }
     }

@@ -15,7 +15,7 @@ public sealed class SaveManager : SceneService<SaveManager>
     /// </summary>
     public static SaveFile File => runsFile is { } file && file.Folder == Runtime.Host.Data
         ? file
-        : runsFile = new SaveFile(Runtime.Host.Data, fileNameForPersistentData);
+        : runsFile = new SaveFile(Runtime.Host.Data, fileNameForPersistentData, Runtime.Host.Device.Tell);
 
     public string savePath { get; } = Runtime.Host.Data.Path + "/";
 
@@ -42,6 +42,12 @@ public sealed class SaveManager : SceneService<SaveManager>
     public void SaveGame()
     {
         var manager = GameStateManager.instance;
+        if (!File.MayStore)
+        {
+            // The player has been told, once, that this run saves nothing.
+            return;
+        }
+
         if (!manager.MayBeSaved)
         {
             Log.Warning($"Not saved, because {savePath}{fileNameForPersistentData} has not been read");

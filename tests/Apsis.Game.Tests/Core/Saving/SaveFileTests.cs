@@ -7,13 +7,14 @@ public sealed class SaveFileTests : IDisposable
 
     private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory();
     private readonly List<string> errors = [];
+    private readonly List<string> told = [];
     private readonly FailingFolder folder;
     private readonly SaveFile file;
 
     public SaveFileTests()
     {
         folder = new FailingFolder(new DiskFolder(directory.FullName));
-        file = new SaveFile(folder, Name);
+        file = new SaveFile(folder, Name, told.Add);
         Log.Written += Note;
     }
 
@@ -60,6 +61,28 @@ public sealed class SaveFileTests : IDisposable
         file.Write(At(scene: 6));
         Assert.Equal(2, errors.Count);
         Assert.Equal(5, SavedScene());
+
+        // The player hears of each spell as the log does.
+        Assert.Equal(2, told.Count);
+        Assert.All(told, line => Assert.StartsWith($"progress can't be saved in {directory.FullName}", line));
+    }
+
+    [Fact]
+    public void ARunThatMayNotWriteReadsTheSaveAndLeavesItAsItIs()
+    {
+        file.Write(At(scene: 5));
+        byte[] before = File.ReadAllBytes(PathOf(Name));
+
+        file.Refuse("the folder is taken");
+        Assert.True(file.TryRead(out var state));
+        Assert.Equal(5, state!.currentSceneIndex);
+        Assert.Null(file.EncodeChanges(At(scene: 6)));
+        file.Write(At(scene: 7));
+        Assert.False(file.Delete());
+
+        Assert.Equal(before, File.ReadAllBytes(PathOf(Name)));
+        Assert.Equal(["progress can't be saved, because the folder is taken"], told);
+        Assert.Single(errors);
     }
 
     [Fact]
@@ -125,8 +148,17 @@ public sealed class SaveFileTests : IDisposable
         folder.Failing = step;
 
         Assert.False(file.TryRead(out _));
+        file.Write(At(scene: 4));
+        Assert.Null(file.EncodeChanges(At(scene: 4)));
         Assert.Single(errors);
+        Assert.Contains("can't be read", Assert.Single(told));
         Assert.Equal(bytes, File.ReadAllBytes(PathOf(Name)));
+
+        // Deleting it is the player's way out: the run saves again.
+        folder.Failing = null;
+        Assert.True(file.Delete());
+        file.Write(At(scene: 4));
+        Assert.Equal(4, SavedScene());
     }
 
     private static GameState At(int scene)
