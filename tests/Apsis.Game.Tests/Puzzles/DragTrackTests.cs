@@ -80,7 +80,7 @@ public sealed class DragTrackTests
     [Fact]
     public void ARotatorOnItsWayCanNeitherBeEnteredNorBeDraggedFromUnderTheRocket()
     {
-        // The far end is within reach of the start, and nothing else is.
+        // Where the rotator starts out is within reach of the start, and nothing else is.
         using var game = Fly(map =>
         {
             map.Start((0, 0), Color1, rocketFrom: (-4, 0));
