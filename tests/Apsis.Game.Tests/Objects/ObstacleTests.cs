@@ -21,6 +21,7 @@ public sealed class ObstacleTests
             map.Thistle((x, y + 1), size: 1.6f);
         });
         game.FramePlayed += () => Assert.NotEqual("Thistle", PathControl.instance.AimedRotator?.Name);
+        game.FramePlayed += () => Assert.DoesNotContain(FXAudioManager.InScene().bounce, Sounding());
         for (int lateness = 0; lateness < 12; lateness += 2)
         {
             game.WaitForAim(beyond);
@@ -169,6 +170,7 @@ public sealed class ObstacleTests
         pilot.GoTo(home, counterClockwise);
         var zone = beyond.Get<RotatorController>().rotatorCollider;
         Assert.False(zone.IsRunning);
+        game.FramePlayed += () => Assert.DoesNotContain(FXAudioManager.InScene().shieldDown, Sounding());
 
         pilot.FlyUntil(() => Stage.Find("Bomb") is not null);
         game.WaitUntil(() => zone.IsRunning, 3);
@@ -181,4 +183,6 @@ public sealed class ObstacleTests
         Assert.Null(Stage.Find("Shell"));
         again.Hop(beyond);
     }
+
+    private static IEnumerable<SoundClip> Sounding() => Stage.Current.All<SoundSource>().Select(source => source.Clip);
 }

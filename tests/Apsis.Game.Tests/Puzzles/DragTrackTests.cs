@@ -18,8 +18,11 @@ public sealed class DragTrackTests
     {
         var (from, to) = (new Vector2(fromX, fromY), new Vector2(toX, toY));
         byte[] save;
+        int announced = 0;
+        void Heard(SceneObject? rocket, SceneObject revealed) => announced++;
         using (var first = Fly(Map))
         {
+            EventManager.OnHiddenRotatorIsVisible += Heard;
             var (start, other) = (Stage.Get(ObjectNames.RotatorStart), Stage.Get("Other"));
             first.Wait(8);
             DragWhileAimingAt(other, share: 0.4f);
@@ -28,6 +31,10 @@ public sealed class DragTrackTests
             DragWhileAimingAt(other, share: 1.3f);
             Assert.Equal((to, start, false), (Carried.Position.XY(), Orbited, Track.active));
             first.Hop(Carried);
+
+            // The track tells no one: the rotator only shows that it has opened.
+            EventManager.OnHiddenRotatorIsVisible -= Heard;
+            Assert.Equal(0, announced);
             save = first.Close();
 
             void DragWhileAimingAt(SceneObject rotator, float share)
@@ -68,6 +75,26 @@ public sealed class DragTrackTests
         mover.Position += new Vector3(10, 0, 0);
         game.LeaveFor(Stage.Get("Other"));
         Assert.Equal(2, game.WaitUntil(() => mover.Position.X == 3, 5), 0.1);
+    }
+
+    [Fact]
+    public void ARotatorOnItsWayCanNeitherBeEnteredNorBeDraggedFromUnderTheRocket()
+    {
+        // Where the rotator starts out is within reach of the start, and nothing else is.
+        using var game = Fly(map =>
+        {
+            map.Start((0, 0), Color1, rocketFrom: (-4, 0));
+            map.DragTrack(map.Rotator((9, -6), Color1), from: (9, 6));
+        });
+        var start = Stage.Get(ObjectNames.RotatorStart);
+        bool aimed = game.TryWaitUntil(() => PathControl.instance.AimedRotator == Carried, 15);
+        game.Tap();
+        game.TryWaitUntil(() => Orbited == Carried, 5);
+
+        // Even an unhurried drag outruns the orbit.
+        game.Drag(OnScreen(new Vector2(9, 6)), OnScreen(new Vector2(9, -6)), seconds: 3);
+        game.Wait(5);
+        Assert.Equal((false, start, 0), (aimed, Orbited, Lines()));
     }
 
     private static Vector2 OnScreen(Vector2 world) => Camera.Main.WorldToScreen(world.WithZ(0)).XY();

@@ -2,7 +2,10 @@ using Apsis.Game.Core;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>On an obstacle's zone: makes its picture quiver and shed a few motes when it throws the rocket back.</summary>
+/// <summary>
+/// On an obstacle's zone: makes its picture quiver and shed a few motes when it throws the rocket back. It makes no sound:
+/// the bounce is the bullets' own, and one heard here would keep the next bullet's from being heard.
+/// </summary>
 public sealed class ObstacleRecoil : Component
 {
     private Tween? quiver;
@@ -16,7 +19,6 @@ public sealed class ObstacleRecoil : Component
             return;
         }
 
-        FXAudioManager.InScene().playBounce();
         Look.Get<ParticleEmitter>().Emit(14);
         if (quiver is not { IsAlive: true })
         {

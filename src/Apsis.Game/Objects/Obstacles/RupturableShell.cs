@@ -3,7 +3,10 @@ using Apsis.Game.Flight;
 
 namespace Apsis.Game.Objects;
 
-/// <summary>The look of a shell: it cracks when a bomb is dropped on it, flies apart with the explosion, and stays gone.</summary>
+/// <summary>
+/// The look of a shell: it cracks when a bomb is dropped on it, flies apart with the explosion, and stays gone. It bursts
+/// without a sound of its own.
+/// </summary>
 public sealed class RupturableShell : Component
 {
     public required RotatorController Captive { get; init; }
@@ -46,6 +49,5 @@ public sealed class RupturableShell : Component
 
         Plates.Enabled = Cracks.Enabled = false;
         Debris.SetActive(true);
-        FXAudioManager.InScene().playShieldDown();
     }
 }

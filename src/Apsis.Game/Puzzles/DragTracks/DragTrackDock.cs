@@ -1,11 +1,12 @@
-using Apsis.Game.Core;
 using Apsis.Game.Flight;
 
 namespace Apsis.Game.Puzzles;
 
 /// <summary>
-/// The end of a track that carries a rotator. The rotator's zone stays shut until it rests here for good, so that it can't be
-/// pulled from under the rocket, and no line or restart is ever recorded for a place that it will leave. Starts after its track.
+/// The end of a track that carries a rotator. The rotator's zone stays shut until it rests here for good: one that could be
+/// entered on its way would be dragged from under the rocket, which would fly on into empty space, and the line and the
+/// restart of that entry would point at a place that it has left. Opening says nothing to the rest of the game: the
+/// rotator only shows that it can be entered now. Starts after its track.
 /// </summary>
 public sealed class DragTrackDock : Component
 {
@@ -24,7 +25,6 @@ public sealed class DragTrackDock : Component
             Rotator.Position = Track.End;
             SetOpen(true);
             new RotatorReveal(Rotator).Play();
-            EventManager.RaiseEvent_HiddenRotatorIsVisible(Stage.Get(ObjectNames.Rocket), Rotator);
         }
     }
 
