@@ -11,6 +11,9 @@ namespace Apsis.Platform;
 /// </summary>
 public static class DataFile
 {
+    /// <summary>What the runtime's own lock says when another process has the file.</summary>
+    private const int SharingViolation = unchecked((int)0x80070020);
+
     /// <summary>Opens a regular file to be read.</summary>
     public static FileStream OpenToRead(string path)
     {
@@ -32,7 +35,8 @@ public static class DataFile
             return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 1);
         }
 
-        return new FileStream(Posix.Open(path, Posix.WriteOnly | Posix.Create | Posix.Exclusive, Posix.Readable), FileAccess.Write, bufferSize: 1);
+        var handle = Posix.Open(path, Posix.WriteOnly | Posix.Create | Posix.Exclusive, Posix.Readable);
+        return new FileStream(handle, FileAccess.Write, bufferSize: 1);
     }
 
     /// <summary>
@@ -81,8 +85,6 @@ public static class DataFile
     /// <summary>Whether anything at all, a broken link included, has the name.</summary>
     public static bool IsTaken(string path) =>
         File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
-
-    private const int SharingViolation = unchecked((int)0x80070020);
 
     private static void RefuseALink(string path)
     {
