@@ -107,14 +107,12 @@ public sealed class SaveWriter
         }
 
         // A scene's record can't be left out, so a restart that is nowhere is written as none.
-        bool lostRestart = value is levelData level
-            && !(float.IsFinite(level.lastRotatorX) && float.IsFinite(level.lastRotatorY));
+        bool lostRestart = value is levelData level && !SavedRestart.IsSomewhere(level);
         foreach (var field in RecordLayout.Fields(value.GetType()))
         {
             object? written = field.GetValue(value) switch
             {
-                _ when lostRestart && field.Name == nameof(levelData.lastRotator) => null,
-                float when lostRestart && field.Name.StartsWith(nameof(levelData.lastRotator), StringComparison.Ordinal) => 0f,
+                _ when lostRestart && SavedRestart.Holds(field) => SavedRestart.ForgottenValue(field),
                 float number when !float.IsFinite(number) => 0f,
                 var same => same,
             };
