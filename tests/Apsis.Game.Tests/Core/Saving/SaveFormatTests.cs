@@ -10,8 +10,10 @@ public sealed class SaveFormatTests
     /// </summary>
     public static TheoryData<string, Action<GameState>, Action<GameState>?, string[]> Salvaged => new()
     {
-        { "a place without its point", s => L(s).objectsPos[0].pos = null!, s => L(s).objectsPos[0].pos = new(), ["LevelData[4].objectsPos[0].pos is null"] },
+        { "a found rotator without its place", s => L(s).rotatorsFound[0].pos = null!, s => L(s).rotatorsFound[0].pos = new(), ["LevelData[4].rotatorsFound[0].pos is null"] },
         { "no colour", s => L(s).connectorPointList[0].endColor = null!, s => L(s).connectorPointList[0].endColor = new(), ["endColor is null"] },
+        { "a place that the game never reads without its point", s => L(s).objectsPos![0].pos = null, null, [] },
+        { "no list that the game never reads", s => (L(s).objectsPos, s.LevelData[0].rupturables) = (null, null), null, [] },
         { "no list", s => s.LevelData[2].rotators = null!, s => { }, ["LevelData[2].rotators is null"] },
         {
             "no menu data",
@@ -44,7 +46,7 @@ public sealed class SaveFormatTests
             s => L(s).rotatorConnections[0].connections.RemoveAt(0),
             ["connections[0].z is not a finite number"]
         },
-        { "a record that is never made", s => L(s).rupturables[0].id = float.NaN, s => L(s).rupturables.Clear(), ["rupturables[0].id is not a finite number"] },
+        { "a record that is never made", s => L(s).rupturables![0].id = float.NaN, s => L(s).rupturables!.Clear(), ["rupturables[0].id is not a finite number"] },
         {
             "a restart that is nowhere",
             s => L(s).lastRotatorY = float.NaN,
@@ -134,7 +136,7 @@ public sealed class SaveFormatTests
         level.connectorPointList.Add(new() { endZ = float.NaN });
         level.rotatorsFound[1].pos.x = float.NegativeInfinity;
         level.rotatorConnections[0].connections.Add(new() { y = float.NaN });
-        level.objectsPos.Add(new() { id = float.NaN });
+        level.objectsPos!.Add(new() { id = float.NaN });
 
         List<string> lines = [];
         var read = SaveReader.Read(SaveWriter.Write(state), lines.Add);
@@ -144,7 +146,7 @@ public sealed class SaveFormatTests
         Assert.Equal(
             (1, 1, 2, 1),
             (read.LevelData[4].connectorPointList.Count, read.LevelData[4].rotatorsFound.Count,
-                read.LevelData[4].rotatorConnections[0].connections.Count, read.LevelData[4].objectsPos.Count));
+                read.LevelData[4].rotatorConnections[0].connections.Count, read.LevelData[4].objectsPos!.Count));
         Assert.Equal(4, level.rotatorsFound.Count + level.connectorPointList.Count);
     }
 

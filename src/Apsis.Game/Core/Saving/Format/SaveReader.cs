@@ -150,7 +150,7 @@ public sealed class SaveReader
             try
             {
                 var stored = record.HasMember(field.Name) ? Get(record, field.Name, static (r, m) => r.GetRawValue(m)) : null;
-                if (stored is null && field.FieldType == typeof(string))
+                if (stored is null && RecordLayout.PassesNullThrough(field))
                 {
                     field.SetValue(result, null);
                 }
