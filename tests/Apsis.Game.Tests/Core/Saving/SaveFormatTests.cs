@@ -128,7 +128,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void TheWriterLeavesOutWhatTheReaderWouldDrop()
+    public void TheWriterLeavesOutWhatTheReaderWouldDropAndSaysSoOnce()
     {
         var state = SampleState.Make();
         var level = state.LevelData[4];
@@ -138,16 +138,50 @@ public sealed class SaveFormatTests
         level.rotatorConnections[0].connections.Add(new() { y = float.NaN });
         level.objectsPos!.Add(new() { id = float.NaN });
 
+        var (first, told) = WriteTelling(state);
+        var (again, toldAgain) = WriteTelling(state);
         List<string> lines = [];
-        var read = SaveReader.Read(SaveWriter.Write(state), lines.Add);
+        var read = SaveReader.Read(again, lines.Add);
 
         Assert.Empty(lines);
+        string[] expected =
+            [
+                "Left out of the save: lastRotatorY is not a finite number, so it is saved as 0",
+                "Left out of the save: the restart rotator of LevelData[4], because its place is not a finite number",
+                "Left out of the save: LevelData[4].objectsPos[1], because LevelData[4].objectsPos[1].id is not a finite number",
+                "Left out of the save: LevelData[4].connectorPointList[1], because LevelData[4].connectorPointList[1].endZ is not a finite number",
+                "Left out of the save: LevelData[4].rotatorsFound[1], because LevelData[4].rotatorsFound[1].pos.x is not a finite number",
+                "Left out of the save: LevelData[4].rotatorConnections[0].connections[2], because LevelData[4].rotatorConnections[0].connections[2].y is not a finite number",
+            ];
+        Assert.Equal(expected.Order(), told.Order());
+        Assert.Empty(toldAgain);
+        Assert.Equal(first, again);
         Assert.Equal((0f, null, 0f), (read.lastRotatorY, read.LevelData[4].lastRotator, read.LevelData[4].lastRotatorX));
         Assert.Equal(
             (1, 1, 2, 1),
             (read.LevelData[4].connectorPointList.Count, read.LevelData[4].rotatorsFound.Count,
                 read.LevelData[4].rotatorConnections[0].connections.Count, read.LevelData[4].objectsPos!.Count));
         Assert.Equal(4, level.rotatorsFound.Count + level.connectorPointList.Count);
+    }
+
+    [Fact]
+    public void ALossIsToldAgainOnlyOnceItHasChanged()
+    {
+        var state = SampleState.Make();
+        var lines = state.LevelData[4].connectorPointList;
+        lines[0].endZ = float.NaN;
+        Assert.Single(WriteTelling(state).Told);
+
+        lines.Add(new() { startX = float.NaN });
+        Assert.Equal(
+            ["Left out of the save: LevelData[4].connectorPointList[1], because LevelData[4].connectorPointList[1].startX is not a finite number"],
+            WriteTelling(state).Told);
+
+        (lines[0].endZ, lines[1].startX) = (6, 0);
+        Assert.Empty(WriteTelling(state).Told);
+
+        lines[0].endZ = float.PositiveInfinity;
+        Assert.Contains("connectorPointList[0].endZ", Assert.Single(WriteTelling(state).Told));
     }
 
     [Fact]
@@ -233,6 +267,23 @@ public sealed class SaveFormatTests
         {
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, allocationLimit);
         }
+    }
+
+    /// <summary>Writes the state, and returns what the writer told of it.</summary>
+    private static (byte[] Bytes, string[] Told) WriteTelling(GameState state)
+    {
+        List<string> told = [];
+        Log.Written += Note;
+        try
+        {
+            return (SaveWriter.Write(state), [.. told]);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        void Note(LogLevel level, string line) => told.Add(line);
     }
 
     private static levelData L(GameState state) => state.LevelData[4];
