@@ -92,11 +92,7 @@ public sealed partial class GameStateManager : Component
     }
 
     /// <summary>The scene starts at its start again, as on a first visit.</summary>
-    public void ForgetRestartRotator(int sceneIndex)
-    {
-        var record = RecordBefore(sceneIndex);
-        (record.lastRotator, record.lastRotatorX, record.lastRotatorY) = (null, 0, 0);
-    }
+    public void ForgetRestartRotator(int sceneIndex) => SavedRestart.Forget(RecordBefore(sceneIndex));
 
     public Vector2 getLastRotatorPosLevel(int sceneIndex) =>
         new(RecordBefore(sceneIndex).lastRotatorX, RecordBefore(sceneIndex).lastRotatorY);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Apsis.Game.Tests.Core;
 
@@ -8,6 +9,39 @@ internal static class SampleState
     private static readonly JsonSerializerOptions AllFields = new() { IncludeFields = true };
 
     public static string Describe(object state) => JsonSerializer.Serialize(state, AllFields);
+
+    /// <summary>A line for each value, as "LevelData[2].Opened = true", so that a difference shows where it lies.</summary>
+    public static List<string> Lines(object state)
+    {
+        List<string> lines = [];
+        Add("", JsonSerializer.SerializeToNode(state, AllFields));
+        return lines;
+
+        void Add(string place, JsonNode? node)
+        {
+            switch (node)
+            {
+                case JsonObject fields:
+                    foreach (var (name, value) in fields)
+                    {
+                        Add(place.Length == 0 ? name : $"{place}.{name}", value);
+                    }
+
+                    break;
+                case JsonArray items:
+                    lines.Add($"{place}.Count = {items.Count}");
+                    for (int i = 0; i < items.Count; i++)
+                    {
+                        Add($"{place}[{i}]", items[i]);
+                    }
+
+                    break;
+                default:
+                    lines.Add($"{place} = {node?.ToJsonString() ?? "null"}");
+                    break;
+            }
+        }
+    }
 
     public static GameState Make()
     {
@@ -45,8 +79,8 @@ internal static class SampleState
         level.levelCollectibles.Add(new() { id = 2 });
         level.pickups.Add(new() { id = 11, gameMenuId = 4 });
         level.pickupUnLocks.Add(new() { id = 12, ItemsPickedUp = 5 });
-        level.rupturables.Add(new() { id = 1.5f, enabled = true });
-        level.objectsPos.Add(new() { id = 2.5f, pos = new() { x = 8 } });
+        level.rupturables!.Add(new() { id = 1.5f, enabled = true });
+        level.objectsPos!.Add(new() { id = 2.5f, pos = new() { x = 8 } });
         return state;
     }
 }

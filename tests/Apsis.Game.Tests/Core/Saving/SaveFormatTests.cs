@@ -10,8 +10,10 @@ public sealed class SaveFormatTests
     /// </summary>
     public static TheoryData<string, Action<GameState>, Action<GameState>?, string[]> Salvaged => new()
     {
-        { "a place without its point", s => L(s).objectsPos[0].pos = null!, s => L(s).objectsPos[0].pos = new(), ["LevelData[4].objectsPos[0].pos is null"] },
+        { "a found rotator without its place", s => L(s).rotatorsFound[0].pos = null!, s => L(s).rotatorsFound[0].pos = new(), ["LevelData[4].rotatorsFound[0].pos is null"] },
         { "no colour", s => L(s).connectorPointList[0].endColor = null!, s => L(s).connectorPointList[0].endColor = new(), ["endColor is null"] },
+        { "a place that the game never reads without its point", s => L(s).objectsPos![0].pos = null, null, [] },
+        { "no list that the game never reads", s => (L(s).objectsPos, s.LevelData[0].rupturables) = (null, null), null, [] },
         { "no list", s => s.LevelData[2].rotators = null!, s => { }, ["LevelData[2].rotators is null"] },
         {
             "no menu data",
@@ -44,7 +46,7 @@ public sealed class SaveFormatTests
             s => L(s).rotatorConnections[0].connections.RemoveAt(0),
             ["connections[0].z is not a finite number"]
         },
-        { "a record that is never made", s => L(s).rupturables[0].id = float.NaN, s => L(s).rupturables.Clear(), ["rupturables[0].id is not a finite number"] },
+        { "a record that is never made", s => L(s).rupturables![0].id = float.NaN, s => L(s).rupturables!.Clear(), ["rupturables[0].id is not a finite number"] },
         {
             "a restart that is nowhere",
             s => L(s).lastRotatorY = float.NaN,
@@ -126,7 +128,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void TheWriterLeavesOutWhatTheReaderWouldDrop()
+    public void TheWriterLeavesOutWhatTheReaderWouldDropAndSaysSoOnce()
     {
         var state = SampleState.Make();
         var level = state.LevelData[4];
@@ -134,18 +136,52 @@ public sealed class SaveFormatTests
         level.connectorPointList.Add(new() { endZ = float.NaN });
         level.rotatorsFound[1].pos.x = float.NegativeInfinity;
         level.rotatorConnections[0].connections.Add(new() { y = float.NaN });
-        level.objectsPos.Add(new() { id = float.NaN });
+        level.objectsPos!.Add(new() { id = float.NaN });
 
+        var (first, told) = WriteTelling(state);
+        var (again, toldAgain) = WriteTelling(state);
         List<string> lines = [];
-        var read = SaveReader.Read(SaveWriter.Write(state), lines.Add);
+        var read = SaveReader.Read(again, lines.Add);
 
         Assert.Empty(lines);
+        string[] expected =
+            [
+                "Left out of the save: lastRotatorY is not a finite number, so it is saved as 0",
+                "Left out of the save: the restart rotator of LevelData[4], because its place is not a finite number",
+                "Left out of the save: LevelData[4].objectsPos[1], because LevelData[4].objectsPos[1].id is not a finite number",
+                "Left out of the save: LevelData[4].connectorPointList[1], because LevelData[4].connectorPointList[1].endZ is not a finite number",
+                "Left out of the save: LevelData[4].rotatorsFound[1], because LevelData[4].rotatorsFound[1].pos.x is not a finite number",
+                "Left out of the save: LevelData[4].rotatorConnections[0].connections[2], because LevelData[4].rotatorConnections[0].connections[2].y is not a finite number",
+            ];
+        Assert.Equal(expected.Order(), told.Order());
+        Assert.Empty(toldAgain);
+        Assert.Equal(first, again);
         Assert.Equal((0f, null, 0f), (read.lastRotatorY, read.LevelData[4].lastRotator, read.LevelData[4].lastRotatorX));
         Assert.Equal(
             (1, 1, 2, 1),
             (read.LevelData[4].connectorPointList.Count, read.LevelData[4].rotatorsFound.Count,
-                read.LevelData[4].rotatorConnections[0].connections.Count, read.LevelData[4].objectsPos.Count));
+                read.LevelData[4].rotatorConnections[0].connections.Count, read.LevelData[4].objectsPos!.Count));
         Assert.Equal(4, level.rotatorsFound.Count + level.connectorPointList.Count);
+    }
+
+    [Fact]
+    public void ALossIsToldAgainOnlyOnceItHasChanged()
+    {
+        var state = SampleState.Make();
+        var lines = state.LevelData[4].connectorPointList;
+        lines[0].endZ = float.NaN;
+        Assert.Single(WriteTelling(state).Told);
+
+        lines.Add(new() { startX = float.NaN });
+        Assert.Equal(
+            ["Left out of the save: LevelData[4].connectorPointList[1], because LevelData[4].connectorPointList[1].startX is not a finite number"],
+            WriteTelling(state).Told);
+
+        (lines[0].endZ, lines[1].startX) = (6, 0);
+        Assert.Empty(WriteTelling(state).Told);
+
+        lines[0].endZ = float.PositiveInfinity;
+        Assert.Contains("connectorPointList[0].endZ", Assert.Single(WriteTelling(state).Told));
     }
 
     [Fact]
@@ -231,6 +267,23 @@ public sealed class SaveFormatTests
         {
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, allocationLimit);
         }
+    }
+
+    /// <summary>Writes the state, and returns what the writer told of it.</summary>
+    private static (byte[] Bytes, string[] Told) WriteTelling(GameState state)
+    {
+        List<string> told = [];
+        Log.Written += Note;
+        try
+        {
+            return (SaveWriter.Write(state), [.. told]);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        void Note(LogLevel level, string line) => told.Add(line);
     }
 
     private static levelData L(GameState state) => state.LevelData[4];

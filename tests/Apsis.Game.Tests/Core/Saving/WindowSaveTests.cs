@@ -36,13 +36,9 @@ public sealed class WindowSaveTests
         var state = SaveReader.Read(Peer.Write(TideInJapanese()), lines.Add);
 
         Assert.Equal((7, 7, "ja-JP", 13), (state.currentSceneIndex, state.progressSceneIndex, state.language, state.LevelData.Count));
-        Assert.Collection(
-            lines,
-            line => Assert.Contains("LevelData[2].objectsPos[0].pos is null", line),
-            line => Assert.Contains("the restart rotator of LevelData[4] is forgotten", line));
+        Assert.Contains("the restart rotator of LevelData[4] is forgotten", Assert.Single(lines));
         var expected = TideInJapanese();
         (expected.LevelData[4].lastRotator, expected.LevelData[4].lastRotatorX, expected.LevelData[4].lastRotatorY) = (null, 0, 0);
-        expected.LevelData[2].objectsPos[0].pos = new();
         Assert.Equal(SampleState.Describe(expected), SampleState.Describe(state));
     }
 
@@ -74,8 +70,8 @@ public sealed class WindowSaveTests
         ember.rotatorConnections.Add(new() { id = 1_104_002, connections = [new() { x = 10, y = 2 }] });
         ember.basicStatuses.Add(new() { id = 1_120_001, enabled = true });
         ember.levelCollectibles.Add(new() { id = 0 });
-        ember.objectsPos.Add(new() { id = 3, pos = null! });
-        ember.rupturables.Add(new() { id = 1.5f, enabled = true });
+        ember.objectsPos!.Add(new() { id = 3, pos = null });
+        ember.rupturables!.Add(new() { id = 1.5f, enabled = true });
 
         var dusk = state.LevelData[4];
         (dusk.lastRotator, dusk.lastRotatorX, dusk.lastRotatorY) = ("PhysicalInfluence_Rotator:96:12", float.NaN, 12);

@@ -20,6 +20,13 @@ internal static class RecordLayout
         type,
         static type => [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)]);
 
+    /// <summary>
+    /// Whether a save's null stays null in this field: the game reads every text of a record as possibly missing, and
+    /// reads nothing of an <see cref="UnreadAttribute"/> member. Anywhere else a null reads as the fresh value.
+    /// </summary>
+    public static bool PassesNullThrough(FieldInfo field) =>
+        field.FieldType == typeof(string) || field.IsDefined(typeof(UnreadAttribute), inherit: false);
+
     /// <summary>The element type of a list, or null for any other type.</summary>
     public static Type? ListElement(Type type) => type.IsGenericType ? type.GenericTypeArguments[0] : null;
 }

@@ -150,7 +150,7 @@ public sealed class SaveReader
             try
             {
                 var stored = record.HasMember(field.Name) ? Get(record, field.Name, static (r, m) => r.GetRawValue(m)) : null;
-                if (stored is null && field.FieldType == typeof(string))
+                if (stored is null && RecordLayout.PassesNullThrough(field))
                 {
                     field.SetValue(result, null);
                 }
@@ -166,7 +166,7 @@ public sealed class SaveReader
             catch (UnusableException unusable) when (IsPositional(type))
             {
                 // A place can't be dropped, so it keeps the field's fresh value. A restart without its place is no restart.
-                if (type == typeof(levelData) && field.Name.StartsWith(nameof(levelData.lastRotator), StringComparison.Ordinal))
+                if (SavedRestart.Holds(field))
                 {
                     lostRestart ??= unusable.Message;
                 }
@@ -183,8 +183,7 @@ public sealed class SaveReader
 
         if (lostRestart is not null)
         {
-            var level = (levelData)result;
-            (level.lastRotator, level.lastRotatorX, level.lastRotatorY) = (null, 0, 0);
+            SavedRestart.Forget((levelData)result);
             Tell($"{lostRestart}, so the restart rotator of {Here} is forgotten");
         }
 

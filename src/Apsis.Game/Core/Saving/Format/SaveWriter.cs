@@ -1,19 +1,31 @@
 using System.Collections;
 using System.Formats.Nrbf;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Apsis.Game.Core;
 
-/// <summary>Writes a <see cref="GameState"/> as an [MS-NRBF] object graph, breadth first from the root.</summary>
+/// <summary>
+/// Writes a <see cref="GameState"/> as an [MS-NRBF] object graph, breadth first from the root. What the reader would drop
+/// is left out, and each such loss is told once, until the state no longer holds it.
+/// </summary>
 public sealed class SaveWriter
 {
     private const string LibraryName = "Apsis";
     private const int RootId = 1;
     private const int LibraryId = 2;
 
+    /// <summary>
+    /// The losses last told for each state held in memory. The game saves the same state every few seconds, and a number
+    /// that went wrong once stays wrong until something changes it.
+    /// </summary>
+    private static readonly ConditionalWeakTable<GameState, Loss[]> Told = new();
+
     private readonly BinaryWriter output;
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, int> firstOfClass = [];
     private readonly Queue<(object Value, int Id)> unwritten = new();
+    private List<Loss>? losses;
     private int lastId = LibraryId;
 
     private SaveWriter(BinaryWriter output) => this.output = output;
@@ -26,11 +38,25 @@ public sealed class SaveWriter
         Class = 4,
     }
 
+    private enum Lost
+    {
+        /// <summary>A record of a list, with a number somewhere in it.</summary>
+        Record,
+
+        /// <summary>The restart rotator of a scene's record, whose place is nowhere.</summary>
+        Restart,
+
+        /// <summary>A number of a record that can't be left out, saved as 0.</summary>
+        Number,
+    }
+
     public static byte[] Write(GameState state)
     {
         using var stream = new MemoryStream();
         using var output = new BinaryWriter(stream);
-        new SaveWriter(output).WriteGraph(state);
+        var writer = new SaveWriter(output);
+        writer.WriteGraph(state);
+        writer.TellNewLosses(state);
         return stream.ToArray();
     }
 
@@ -92,12 +118,24 @@ public sealed class SaveWriter
         if (value is IList list)
         {
             var element = RecordLayout.ListElement(value.GetType())!;
-            object[] kept = [.. element == typeof(levelData) ? list.Cast<object>() : list.Cast<object>().Where(IsReadable)];
-            var items = Array.CreateInstance(element, kept.Length);
-            Array.Copy(kept, items, kept.Length);
-            if (items.Length < list.Count)
+            List<object?> kept = new(list.Count);
+            foreach (var record in list)
             {
-                Log.Warning($"Left out of the save: {list.Count - items.Length} {element.Name}, for a number that is not finite");
+                // A scene's record can't be left out: it only forgets what it can't keep, below.
+                if (element == typeof(levelData) || IsReadable(record))
+                {
+                    kept.Add(record);
+                }
+                else
+                {
+                    Lose(new(record!, Lost.Record));
+                }
+            }
+
+            var items = Array.CreateInstance(element, kept.Count);
+            for (int i = 0; i < kept.Count; i++)
+            {
+                items.SetValue(kept[i], i);
             }
 
             WriteValue(items);
@@ -106,21 +144,100 @@ public sealed class SaveWriter
             return;
         }
 
-        // A scene's record can't be left out, so a restart that is nowhere is written as none.
-        bool lostRestart = value is levelData level
-            && !(float.IsFinite(level.lastRotatorX) && float.IsFinite(level.lastRotatorY));
+        bool lostRestart = value is levelData level && !SavedRestart.IsSomewhere(level);
+        if (lostRestart)
+        {
+            Lose(new(value, Lost.Restart));
+        }
+
         foreach (var field in RecordLayout.Fields(value.GetType()))
         {
-            object? written = field.GetValue(value) switch
+            object? written = field.GetValue(value);
+            if (lostRestart && SavedRestart.Holds(field))
             {
-                _ when lostRestart && field.Name == nameof(levelData.lastRotator) => null,
-                float when lostRestart && field.Name.StartsWith(nameof(levelData.lastRotator), StringComparison.Ordinal) => 0f,
-                float number when !float.IsFinite(number) => 0f,
-                var same => same,
-            };
+                written = SavedRestart.ForgottenValue(field);
+            }
+            else if (written is float number && !float.IsFinite(number))
+            {
+                // The records of lists that hold such a number were left out: this one stands for a place, as the root
+                // does, and keeps the field's fresh value.
+                Lose(new(value, Lost.Number, field));
+                written = 0f;
+            }
+
             WriteValue(written);
         }
     }
+
+    private void Lose(Loss loss) => (losses ??= []).Add(loss);
+
+    private void TellNewLosses(GameState root)
+    {
+        if (losses is null)
+        {
+            Told.Remove(root);
+            return;
+        }
+
+        Told.TryGetValue(root, out var before);
+        foreach (var loss in losses.Where(loss => before is null || Array.IndexOf(before, loss) < 0))
+        {
+            Log.Warning($"Left out of the save: {Describe(root, loss)}");
+        }
+
+        Told.AddOrUpdate(root, [.. losses]);
+    }
+
+    /// <summary>Names the place of a loss, which is looked for only when it is told.</summary>
+    private static string Describe(GameState root, Loss loss)
+    {
+        string place = PlaceOf(root, "", node => node == loss.Holder, intoLists: true)!;
+        return loss.What switch
+        {
+            Lost.Record => $"{place}, because {PlaceOf(loss.Holder, place, IsNotFinite, intoLists: false)} is not a finite number",
+            Lost.Restart => $"the restart rotator of {place}, because its place is not a finite number",
+            _ => $"{Member(place, loss.Number!.Name)} is not a finite number, so it is saved as 0",
+        };
+    }
+
+    private static bool IsNotFinite(object node) => node is float number && !float.IsFinite(number);
+
+    /// <summary>Where, under the node at <paramref name="place"/>, the first value lies that is wanted.</summary>
+    private static string? PlaceOf(object node, string place, Func<object, bool> wanted, bool intoLists)
+    {
+        if (wanted(node))
+        {
+            return place;
+        }
+
+        switch (node)
+        {
+            case string or bool or byte or int or float or Enum:
+                return null;
+            case IList list:
+                for (int i = 0; intoLists && i < list.Count; i++)
+                {
+                    if (list[i] is { } item && PlaceOf(item, $"{place}[{i}]", wanted, intoLists) is { } found)
+                    {
+                        return found;
+                    }
+                }
+
+                return null;
+            default:
+                foreach (var field in RecordLayout.Fields(node.GetType()))
+                {
+                    if (field.GetValue(node) is { } value && PlaceOf(value, Member(place, field.Name), wanted, intoLists) is { } found)
+                    {
+                        return found;
+                    }
+                }
+
+                return null;
+        }
+    }
+
+    private static string Member(string place, string name) => place.Length == 0 ? name : $"{place}.{name}";
 
     /// <summary>
     /// Whether a record can be read back: a number that is not finite is nowhere that the game could go on from. A list within
@@ -231,4 +348,7 @@ public sealed class SaveWriter
         output.Write((byte)record);
         output.Write(id);
     }
+
+    /// <summary>What was left out of a record, which is known by reference: two equal records are two losses.</summary>
+    private readonly record struct Loss(object Holder, Lost What, FieldInfo? Number = null);
 }

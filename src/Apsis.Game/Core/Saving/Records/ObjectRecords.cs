@@ -88,5 +88,6 @@ public sealed class rupturable
 public sealed class objectPos
 {
     public float id;
-    public vector2Class pos = new();
+    [Unread]
+    public vector2Class? pos;
 }

@@ -11,7 +11,8 @@ public sealed class levelData
     public string? lastRotator;
     public float lastRotatorX;
     public float lastRotatorY;
-    public List<objectPos> objectsPos = [];
+    [Unread]
+    public List<objectPos>? objectsPos = [];
     public List<connectorPoints> connectorPointList = [];
     public List<rotator> rotators = [];
     public List<rotatorFound> rotatorsFound = [];
@@ -23,5 +24,6 @@ public sealed class levelData
     public List<levelCollectible> levelCollectibles = [];
     public List<basicPickup> pickups = [];
     public List<PickUpUnLock> pickupUnLocks = [];
-    public List<rupturable> rupturables = [];
+    [Unread]
+    public List<rupturable>? rupturables = [];
 }
