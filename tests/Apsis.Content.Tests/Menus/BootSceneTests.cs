@@ -109,17 +109,17 @@ public sealed class BootSceneTests
         {
             string path = Path.Combine(directory.FullName, SaveName);
             File.WriteAllBytes(path, save);
-            using var game = new HeadlessGame(BuildList.Scenes, data: new DiskFolder(directory.FullName)) { ExpectsErrors = true };
-            using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            {
-                game.Open(SceneIndex.Boot);
-            }
+            var folder = new UnreadableFolder(new DiskFolder(directory.FullName));
+            using var game = new HeadlessGame(BuildList.Scenes, data: folder) { ExpectsErrors = true };
+            game.Open(SceneIndex.Boot);
+            folder.IsReadable = true;
 
             game.Click("de-DE");
             game.Click(ObjectNames.SettingsDoneButton);
             game.WaitUntil(() => Stage.BuildIndex == SceneIndex.Intro, 7);
 
             Assert.Equal(save, game.Close());
+            Assert.Contains("can't be read", Assert.Single(game.Device.Told));
         }
         finally
         {
@@ -155,4 +155,23 @@ public sealed class BootSceneTests
     }
 
     private static byte[] SaveInScene(int index) => HeadlessGame.StartAt(index, language: "sv-SE", build: _ => { }).Close();
+
+    /// <summary>A folder whose save can't be opened, as one without read permission can't, until it is told otherwise.</summary>
+    private sealed class UnreadableFolder(IDataFolder disk) : IDataFolder
+    {
+        public bool IsReadable { get; set; }
+
+        public string Path => disk.Path;
+
+        public bool Exists(string name) => disk.Exists(name);
+
+        public Stream OpenRead(string name) =>
+            IsReadable ? disk.OpenRead(name) : throw new UnauthorizedAccessException($"Access to {name} is denied.");
+
+        public void Write(string name, ReadOnlySpan<byte> content) => disk.Write(name, content);
+
+        public void Move(string from, string to, bool overwrite) => disk.Move(from, to, overwrite);
+
+        public void Delete(string name) => disk.Delete(name);
+    }
 }
