@@ -13,20 +13,51 @@ public sealed class ClearOfText : Component
 
     private ParticleEmitter particles = null!;
 
+    /// <summary>Whether a particle was left hidden, or part hidden, last frame; a new one always starts in full view.</summary>
+    private bool isAnyVeiled;
+
     protected override void OnAwake() => particles = Object.Get<ParticleEmitter>();
 
     protected override void OnLateFrame()
     {
         var boxes = TextBoxes.OfThisFrame();
+        if (boxes.IsEmpty)
+        {
+            // Most frames show no text: then there is nothing to hide, and only the particles still coming back to fade in.
+            if (isAnyVeiled)
+            {
+                FadeBack();
+            }
+
+            return;
+        }
+
         var camera = Camera.Main;
         float pixelsPerUnit = particles.IsOnScreenCanvas ? 1 : Display.Height / (2 * camera.Size);
         float comeBack = Clock.FrameTime / ReturnSeconds;
+        bool isAnyLeft = false;
         foreach (ref var particle in particles.Particles)
         {
             var world = particles.PositionOf(particle);
             var centre = particles.IsOnScreenCanvas ? world.XY() : camera.WorldToScreen(world).XY();
             float reach = particles.SizeOf(particle) * pixelsPerUnit / 2 + Margin;
             particle.Veil = TextBoxes.AnyNear(boxes, centre, reach) ? 1 : MathF.Max(0, particle.Veil - comeBack);
+            isAnyLeft |= particle.Veil > 0;
         }
+
+        isAnyVeiled = isAnyLeft;
+    }
+
+    private void FadeBack()
+    {
+        float comeBack = Clock.FrameTime / ReturnSeconds;
+        bool isAnyLeft = false;
+        foreach (ref var particle in particles.Particles)
+        {
+            particle.Veil = MathF.Max(0, particle.Veil - comeBack);
+            isAnyLeft |= particle.Veil > 0;
+        }
+
+        isAnyVeiled = isAnyLeft;
     }
 }

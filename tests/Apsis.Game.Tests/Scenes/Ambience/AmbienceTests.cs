@@ -115,8 +115,10 @@ public sealed class AmbienceTests
         Assert.Equal(2, veil.TextureOffset.X, 0.001f);
     }
 
-    [Fact]
-    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasMovedOn()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasMovedOnOrGone(bool isMoved)
     {
         var stars = Still();
         var words = new Label { Text = "Far away", Size = 1 };
@@ -132,7 +134,15 @@ public sealed class AmbienceTests
         game.Step();
         Assert.Equal([0f, 0.4f], AlphasOf(stars));
 
-        words.Object.Position = new Vector3(-6, 1, 0);
+        if (isMoved)
+        {
+            words.Object.Position = new Vector3(-6, 1, 0);
+        }
+        else
+        {
+            words.Alpha = 0;
+        }
+
         game.Wait(0.3f);
         Assert.InRange(AlphasOf(stars)[0], 0.15f, 0.25f);
         game.Wait(0.4f);
