@@ -22,9 +22,9 @@ internal static class TextBoxes
         {
             frame = Clock.Frame;
             boxes.Clear();
-            foreach (var visual in Visual.Shown)
+            foreach (var shown in Label.Shown)
             {
-                if (visual is Label { Alpha: > 0, Text.Length: > 0 } label)
+                if (shown is { Alpha: > 0, Text.Length: > 0 } label)
                 {
                     boxes.Add(BoxOf(label));
                 }

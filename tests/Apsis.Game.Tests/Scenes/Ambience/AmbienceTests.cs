@@ -116,9 +116,10 @@ public sealed class AmbienceTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasMovedOnOrGone(bool isMoved)
+    [InlineData("moves on")]
+    [InlineData("fades out")]
+    [InlineData("is switched off")]
+    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasGone(string way)
     {
         var stars = Still();
         var words = new Label { Text = "Far away", Size = 1 };
@@ -134,13 +135,17 @@ public sealed class AmbienceTests
         game.Step();
         Assert.Equal([0f, 0.4f], AlphasOf(stars));
 
-        if (isMoved)
+        switch (way)
         {
-            words.Object.Position = new Vector3(-6, 1, 0);
-        }
-        else
-        {
-            words.Alpha = 0;
+            case "moves on":
+                words.Object.Position = new Vector3(-6, 1, 0);
+                break;
+            case "fades out":
+                words.Alpha = 0;
+                break;
+            default:
+                words.Enabled = false;
+                break;
         }
 
         game.Wait(0.3f);
