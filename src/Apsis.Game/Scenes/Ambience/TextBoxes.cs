@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Apsis.Game.Scenes;
 
-/// <summary>The rectangles of the screen, in pixels, that the texts being shown cover; found once a frame.</summary>
+/// <summary>The rectangles of the screen, in pixels, that the texts being shown in view cover; found once a frame.</summary>
 internal static class TextBoxes
 {
     private static readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
@@ -24,9 +24,9 @@ internal static class TextBoxes
             boxes.Clear();
             foreach (var shown in Label.Shown)
             {
-                if (shown is { Alpha: > 0, Text.Length: > 0 } label)
+                if (shown is { Alpha: > 0, Text.Length: > 0 } label && BoxOf(label) is var box && IsInView(box))
                 {
-                    boxes.Add(BoxOf(label));
+                    boxes.Add(box);
                 }
             }
         }
@@ -46,6 +46,10 @@ internal static class TextBoxes
 
         return false;
     }
+
+    /// <summary>A text wholly off the screen has no star in front of it that could be seen.</summary>
+    private static bool IsInView((Vector2 Min, Vector2 Max) box) =>
+        box.Max.X > 0 && box.Min.X < Display.Width && box.Max.Y > 0 && box.Min.Y < Display.Height;
 
     private static (Vector2 Min, Vector2 Max) BoxOf(Label label)
     {
