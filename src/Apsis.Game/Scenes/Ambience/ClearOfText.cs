@@ -32,6 +32,7 @@ public sealed class ClearOfText : Component
             return;
         }
 
+        var around = TextBoxes.Around(boxes);
         var camera = Camera.Main;
         float pixelsPerUnit = particles.IsOnScreenCanvas ? 1 : Display.Height / (2 * camera.Size);
         float comeBack = Clock.FrameTime / ReturnSeconds;
@@ -41,7 +42,8 @@ public sealed class ClearOfText : Component
             var world = particles.PositionOf(particle);
             var centre = particles.IsOnScreenCanvas ? world.XY() : camera.WorldToScreen(world).XY();
             float reach = particles.SizeOf(particle) * pixelsPerUnit / 2 + Margin;
-            particle.Veil = TextBoxes.AnyNear(boxes, centre, reach) ? 1 : MathF.Max(0, particle.Veil - comeBack);
+            bool isBehindText = TextBoxes.IsNear(around, centre, reach) && TextBoxes.AnyNear(boxes, centre, reach);
+            particle.Veil = isBehindText ? 1 : MathF.Max(0, particle.Veil - comeBack);
             isAnyLeft |= particle.Veil > 0;
         }
 

@@ -34,11 +34,23 @@ internal static class TextBoxes
         return CollectionsMarshal.AsSpan(boxes);
     }
 
-    public static bool AnyNear(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, Vector2 point, float reach)
+    /// <summary>The one rectangle that holds all the boxes: a point far from it is far from every one of them.</summary>
+    public static (Vector2 Min, Vector2 Max) Around(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes)
     {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var (min, max) in boxes)
         {
-            if (point.X > min.X - reach && point.X < max.X + reach && point.Y > min.Y - reach && point.Y < max.Y + reach)
+            (least, most) = (Vector2.Min(least, min), Vector2.Max(most, max));
+        }
+
+        return (least, most);
+    }
+
+    public static bool AnyNear(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, Vector2 point, float reach)
+    {
+        foreach (var box in boxes)
+        {
+            if (IsNear(box, point, reach))
             {
                 return true;
             }
@@ -46,6 +58,9 @@ internal static class TextBoxes
 
         return false;
     }
+
+    public static bool IsNear((Vector2 Min, Vector2 Max) box, Vector2 point, float reach) =>
+        point.X > box.Min.X - reach && point.X < box.Max.X + reach && point.Y > box.Min.Y - reach && point.Y < box.Max.Y + reach;
 
     /// <summary>A text wholly off the screen has no star in front of it that could be seen.</summary>
     private static bool IsInView((Vector2 Min, Vector2 Max) box) =>
