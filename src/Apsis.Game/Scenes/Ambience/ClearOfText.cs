@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Apsis.Game.Scenes;
 
 /// <summary>
@@ -18,6 +20,10 @@ public sealed class ClearOfText : Component
 
     protected override void OnAwake() => particles = Object.Get<ParticleEmitter>();
 
+    // This and the fade look at every particle each frame, so they are compiled fully at once rather than quickly first:
+    // the runtime holds the better compile back while new code keeps coming, and a scene played faster than real time,
+    // as the autopilot plays it, can be over before it comes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnLateFrame()
     {
         var boxes = TextBoxes.OfThisFrame();
@@ -50,6 +56,7 @@ public sealed class ClearOfText : Component
         isAnyVeiled = isAnyLeft;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FadeBack()
     {
         float comeBack = Clock.FrameTime / ReturnSeconds;

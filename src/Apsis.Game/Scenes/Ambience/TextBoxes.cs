@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Apsis.Game.Scenes;
@@ -10,6 +11,8 @@ internal static class TextBoxes
     private static Scene? scene;
     private static int frame = -1;
 
+    /// <remarks>Compiled fully at once, as <see cref="ClearOfText"/> is: it looks at every shown label each frame.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ReadOnlySpan<(Vector2 Min, Vector2 Max)> OfThisFrame()
     {
         if (scene != Stage.Current)
@@ -66,6 +69,7 @@ internal static class TextBoxes
     private static bool IsInView((Vector2 Min, Vector2 Max) box) =>
         box.Max.X > 0 && box.Min.X < Display.Width && box.Max.Y > 0 && box.Min.Y < Display.Height;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Vector2 Min, Vector2 Max) BoxOf(Label label)
     {
         float width = WidthOf(label);
