@@ -20,10 +20,11 @@ const string usage = """
           Draws the whole level, with its hidden rotators dashed.
       save --file FILE
           Shows what the game reads from a save, a line for each value, and on standard error what it had to drop.
-      bench [--scene N | --busy | --scene-changes]
+      bench [--scene N | --busy | --scene-changes | --without-drawing]
           Measures the frames of every scene, or of one, in a real window while the autopilot plays. Run it under
           xvfb-run -s '-screen 0 1920x1080x24'. --busy measures only a frame that has more in view than any in the game,
-          --scene-changes only the memory over 50 scene changes.
+          --scene-changes only the memory over 50 scene changes, --without-drawing only how many times faster than real
+          time the autopilot plays the whole game with no window, which needs no X server.
 
     --verbose prints every hop.
     """;

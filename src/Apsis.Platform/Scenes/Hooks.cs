@@ -13,6 +13,8 @@ internal static class Hooks
 
     public static Roster<Visual> Visuals { get; } = new();
 
+    public static Roster<Label> Labels { get; } = new();
+
     public static Roster<Trigger> Triggers { get; } = new();
 
     public static void Join(Component component)
@@ -71,6 +73,7 @@ internal static class Hooks
         Frames.Sweep();
         LateFrames.Sweep();
         Visuals.Sweep();
+        Labels.Sweep();
         Triggers.Sweep();
     }
 

@@ -18,6 +18,12 @@ public static class BenchCommand
     public static string Run(Options options)
     {
         Memory.Configure();
+        if (options.IsWithoutDrawingOnly)
+        {
+            MeasureWithoutDrawing(options);
+            return "no window opened";
+        }
+
         bool isWholeRun = options is { Scene: null, IsBusyOnly: false, IsSceneChangesOnly: false };
         if (isWholeRun)
         {

@@ -28,6 +28,9 @@ public sealed record Options
     /// <summary>For the bench: the memory over many scene changes alone.</summary>
     public bool IsSceneChangesOnly { get; init; }
 
+    /// <summary>For the bench: the whole game without drawing alone.</summary>
+    public bool IsWithoutDrawingOnly { get; init; }
+
     public int RequiredScene => Scene ?? throw new ArgumentException("This command needs --scene.");
 
     public static Options Parse(IEnumerable<string> arguments)
@@ -47,6 +50,7 @@ public sealed record Options
                 "--verbose" => options with { IsVerbose = true },
                 "--busy" => options with { IsBusyOnly = true },
                 "--scene-changes" => options with { IsSceneChangesOnly = true },
+                "--without-drawing" => options with { IsWithoutDrawingOnly = true },
                 _ => throw new ArgumentException($"Unknown option {name}."),
             };
 

@@ -1,8 +1,9 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Apsis.Game.Scenes;
 
-/// <summary>The rectangles of the screen, in pixels, that the texts being shown cover; found once a frame.</summary>
+/// <summary>The rectangles of the screen, in pixels, that the texts being shown in view cover; found once a frame.</summary>
 internal static class TextBoxes
 {
     private static readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
@@ -10,6 +11,8 @@ internal static class TextBoxes
     private static Scene? scene;
     private static int frame = -1;
 
+    /// <remarks>Compiled fully at once, as <see cref="ClearOfText"/> is: it looks at every shown label each frame.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ReadOnlySpan<(Vector2 Min, Vector2 Max)> OfThisFrame()
     {
         if (scene != Stage.Current)
@@ -22,11 +25,11 @@ internal static class TextBoxes
         {
             frame = Clock.Frame;
             boxes.Clear();
-            foreach (var visual in Visual.Shown)
+            foreach (var shown in Label.Shown)
             {
-                if (visual is Label { Alpha: > 0, Text.Length: > 0 } label)
+                if (shown is { Alpha: > 0, Text.Length: > 0 } label && BoxOf(label) is var box && IsInView(box))
                 {
-                    boxes.Add(BoxOf(label));
+                    boxes.Add(box);
                 }
             }
         }
@@ -34,11 +37,23 @@ internal static class TextBoxes
         return CollectionsMarshal.AsSpan(boxes);
     }
 
-    public static bool AnyNear(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, Vector2 point, float reach)
+    /// <summary>The one rectangle that holds all the boxes: a point far from it is far from every one of them.</summary>
+    public static (Vector2 Min, Vector2 Max) Around(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes)
     {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var (min, max) in boxes)
         {
-            if (point.X > min.X - reach && point.X < max.X + reach && point.Y > min.Y - reach && point.Y < max.Y + reach)
+            (least, most) = (Vector2.Min(least, min), Vector2.Max(most, max));
+        }
+
+        return (least, most);
+    }
+
+    public static bool AnyNear(ReadOnlySpan<(Vector2 Min, Vector2 Max)> boxes, Vector2 point, float reach)
+    {
+        foreach (var box in boxes)
+        {
+            if (IsNear(box, point, reach))
             {
                 return true;
             }
@@ -47,6 +62,14 @@ internal static class TextBoxes
         return false;
     }
 
+    public static bool IsNear((Vector2 Min, Vector2 Max) box, Vector2 point, float reach) =>
+        point.X > box.Min.X - reach && point.X < box.Max.X + reach && point.Y > box.Min.Y - reach && point.Y < box.Max.Y + reach;
+
+    /// <summary>A text wholly off the screen has no star in front of it that could be seen.</summary>
+    private static bool IsInView((Vector2 Min, Vector2 Max) box) =>
+        box.Max.X > 0 && box.Min.X < Display.Width && box.Max.Y > 0 && box.Min.Y < Display.Height;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Vector2 Min, Vector2 Max) BoxOf(Label label)
     {
         float width = WidthOf(label);

@@ -115,8 +115,11 @@ public sealed class AmbienceTests
         Assert.Equal(2, veil.TextureOffset.X, 0.001f);
     }
 
-    [Fact]
-    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasMovedOn()
+    [Theory]
+    [InlineData("moves on")]
+    [InlineData("fades out")]
+    [InlineData("is switched off")]
+    public void AStarBehindTextIsHiddenAndComesBackOnceTheTextHasGone(string way)
     {
         var stars = Still();
         var words = new Label { Text = "Far away", Size = 1 };
@@ -132,7 +135,19 @@ public sealed class AmbienceTests
         game.Step();
         Assert.Equal([0f, 0.4f], AlphasOf(stars));
 
-        words.Object.Position = new Vector3(-6, 1, 0);
+        switch (way)
+        {
+            case "moves on":
+                words.Object.Position = new Vector3(-6, 1, 0);
+                break;
+            case "fades out":
+                words.Alpha = 0;
+                break;
+            default:
+                words.Enabled = false;
+                break;
+        }
+
         game.Wait(0.3f);
         Assert.InRange(AlphasOf(stars)[0], 0.15f, 0.25f);
         game.Wait(0.4f);
