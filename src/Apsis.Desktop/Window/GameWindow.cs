@@ -10,14 +10,13 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Apsis";
     private const float ShareOfDesktop = 0.8f;
-    private const int LookEveryMilliseconds = 500;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SceneRenderer renderer;
     private readonly (nint Display, ulong Window) onX11;
-    private long nextLook;
+    private bool isGone;
     private Scene? shown;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
@@ -34,22 +33,10 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Whether another program has destroyed the window. It is looked up twice a second at most, which is soon enough
-    /// for a game that must then end as at a close.
+    /// Whether another program has destroyed the window. The display is asked each time, for a software renderer may
+    /// fail hard when it draws into a window that is gone.
     /// </summary>
-    public bool IsGone
-    {
-        get
-        {
-            if (onX11.Display == 0 || onX11.Window == 0 || Environment.TickCount64 < nextLook)
-            {
-                return false;
-            }
-
-            nextLook = Environment.TickCount64 + LookEveryMilliseconds;
-            return !XDisplay.HasWindow(onX11.Display, onX11.Window);
-        }
-    }
+    public bool IsGone => isGone || (isGone = onX11.Window != 0 && !XDisplay.HasWindow(onX11.Display, onX11.Window));
 
     public bool UsesOpenGl => surface.Gpu is not null;
 
@@ -112,6 +99,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running scene and shows it.</summary>
     public void Draw()
     {
+        if (IsGone)
+        {
+            return;
+        }
+
         var size = PixelSize;
         renderer.Draw(surface.Begin(size), new Letterbox(size.Width, size.Height));
         surface.Present();

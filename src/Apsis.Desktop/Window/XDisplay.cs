@@ -46,10 +46,13 @@ internal static unsafe class XDisplay
             return true;
         }
 
-        // Room for the attributes, which are asked for only to learn whether there is a window to have them.
-        byte* attributes = stackalloc byte[512];
-        var get = (delegate* unmanaged<nint, ulong, byte*, int>)NativeLibrary.GetExport(library, "XGetWindowAttributes");
-        return get(display, window, attributes) != 0;
+        // One trip to the server. The answer itself is not needed, only whether there is a window to give it.
+        ulong root;
+        int x, y;
+        uint width, height, border, depth;
+        var geometry = (delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int>)
+            NativeLibrary.GetExport(library, "XGetGeometry");
+        return geometry(display, window, &root, &x, &y, &width, &height, &border, &depth) != 0;
     }
 
     [UnmanagedCallersOnly]
