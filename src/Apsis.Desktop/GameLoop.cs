@@ -10,31 +10,12 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
 
     private TimeSpan Now => Stopwatch.GetElapsedTime(started);
 
-    /// <summary>The player closes the window, the system asks the game to end, or another program takes the window away.</summary>
-    private bool IsEnding
-    {
-        get
-        {
-            if (events.IsQuitting)
-            {
-                return true;
-            }
-
-            if (!window.IsGone)
-            {
-                return false;
-            }
-
-            Log.Warning("The window was destroyed from outside, so the game ends as at a close");
-            return true;
-        }
-    }
-
     public void Run()
     {
         var pacer = new FramePacer();
         Task? compiling = null;
-        for (events.Poll(window); !IsEnding; events.Poll(window))
+        // A frame's drawing finds out whether another program has taken the window away.
+        for (events.Poll(window); !events.IsQuitting && !window.IsGone; events.Poll(window))
         {
             if (events.IsMinimised)
             {
@@ -67,7 +48,8 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
     {
         Runtime.Pause(true);
         speaker?.Pause();
-        while (events.IsMinimised && !IsEnding)
+        // Nothing is drawn while minimised, so the display is asked here instead.
+        while (events.IsMinimised && !events.IsQuitting && !window.LooksGone())
         {
             events.Wait(window);
         }

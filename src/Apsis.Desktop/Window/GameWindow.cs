@@ -16,7 +16,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private readonly SceneRenderer renderer;
     private readonly (nint Display, ulong Window) onX11;
-    private bool isGone;
     private Scene? shown;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
@@ -32,11 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
         onX11 = PlaceOnX11(window);
     }
 
-    /// <summary>
-    /// Whether another program has destroyed the window. The display is asked each time, for a software renderer may
-    /// fail hard when it draws into a window that is gone.
-    /// </summary>
-    public bool IsGone => isGone || (isGone = onX11.Window != 0 && !XDisplay.HasWindow(onX11.Display, onX11.Window));
+    /// <summary>Whether another program has been found to have destroyed the window. Nothing more is drawn then.</summary>
+    public bool IsGone { get; private set; }
 
     public bool UsesOpenGl => surface.Gpu is not null;
 
@@ -99,7 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running scene and shows it.</summary>
     public void Draw()
     {
-        if (IsGone)
+        // Asked before every frame, for a software renderer may fail hard when it draws into a window that is gone.
+        if (LooksGone())
         {
             return;
         }
@@ -112,6 +109,19 @@ public sealed unsafe class GameWindow : IDisposable
             shown = Stage.Current;
             Memory.Trim();
         }
+    }
+
+    /// <summary>Asks the display whether the window is still there, until the answer is no.</summary>
+    /// <returns><see cref="IsGone"/>.</returns>
+    public bool LooksGone()
+    {
+        if (!IsGone && onX11.Window != 0 && !XDisplay.HasWindow(onX11.Display, onX11.Window))
+        {
+            IsGone = true;
+            Log.Warning("The window was destroyed from outside, so the game ends as at a close");
+        }
+
+        return IsGone;
     }
 
     public void Dispose()

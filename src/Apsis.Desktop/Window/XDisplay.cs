@@ -4,22 +4,29 @@ namespace Apsis.Desktop;
 
 /// <summary>
 /// The X11 display, where the game's window lives when it has one there, and what its library does when something goes
-/// wrong. It ends the process at any failed request, and merely asking for
-/// OpenGL on a system with no driver is one; and when the display server goes away, or another program cuts the game off
-/// from it, it ends the process there and then, unsaved.
+/// wrong. It ends the process at any failed request, and merely asking for OpenGL on a system with no driver is one; and
+/// when the display server goes away, or another program cuts the game off from it, it ends the process there and then,
+/// unsaved.
 /// </summary>
 internal static unsafe class XDisplay
 {
+    /// <summary>The library, loaded once: a window's presence is asked after before every frame. Zero where there is none.</summary>
+    private static readonly nint Library = NativeLibrary.TryLoad("libX11.so.6", out nint library) ? library : 0;
+
+    private static readonly delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int> GetGeometry =
+        Library == 0 ? null : (delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int>)
+            NativeLibrary.GetExport(Library, "XGetGeometry");
+
     private static Action? lost;
     private static int isEnding;
 
     /// <summary>Lets a failed request just fail. Call it before SDL starts, which passes errors on to the handler that it finds.</summary>
     public static void Survive()
     {
-        if (NativeLibrary.TryLoad("libX11.so.6", out nint library))
+        if (Library != 0)
         {
             delegate* unmanaged<nint, nint, int> handler = &Ignore;
-            ((delegate* unmanaged<void*, void*>)NativeLibrary.GetExport(library, "XSetErrorHandler"))(handler);
+            ((delegate* unmanaged<void*, void*>)NativeLibrary.GetExport(Library, "XSetErrorHandler"))(handler);
         }
     }
 
@@ -31,17 +38,17 @@ internal static unsafe class XDisplay
     public static void EndAsAClose(Action ending)
     {
         lost = ending;
-        if (NativeLibrary.TryLoad("libX11.so.6", out nint library))
+        if (Library != 0)
         {
             delegate* unmanaged<nint, int> handler = &Lose;
-            ((delegate* unmanaged<void*, void*>)NativeLibrary.GetExport(library, "XSetIOErrorHandler"))(handler);
+            ((delegate* unmanaged<void*, void*>)NativeLibrary.GetExport(Library, "XSetIOErrorHandler"))(handler);
         }
     }
 
     /// <summary>Whether the window is still there: another program may destroy it, as any program on the display can.</summary>
     public static bool HasWindow(nint display, ulong window)
     {
-        if (!NativeLibrary.TryLoad("libX11.so.6", out nint library))
+        if (GetGeometry is null)
         {
             return true;
         }
@@ -50,9 +57,7 @@ internal static unsafe class XDisplay
         ulong root;
         int x, y;
         uint width, height, border, depth;
-        var geometry = (delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int>)
-            NativeLibrary.GetExport(library, "XGetGeometry");
-        return geometry(display, window, &root, &x, &y, &width, &height, &border, &depth) != 0;
+        return GetGeometry(display, window, &root, &x, &y, &width, &height, &border, &depth) != 0;
     }
 
     [UnmanagedCallersOnly]
