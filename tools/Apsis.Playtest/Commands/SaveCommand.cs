@@ -25,32 +25,40 @@ public static class SaveCommand
         }
 
         salvaged.ForEach(line => Console.Error.WriteLine($"salvaged: {line}"));
-        Print("", JsonSerializer.SerializeToNode(state, AllFields));
+        Lines(state).ForEach(Console.WriteLine);
         return $"{state.LevelData.Count} scene records, {salvaged.Count} salvaged";
     }
 
-    private static void Print(string path, JsonNode? node)
+    /// <summary>A line for each value of a state, as "LevelData[2].Opened = true", so that a difference shows where it lies.</summary>
+    public static List<string> Lines(GameState state)
     {
-        switch (node)
+        List<string> lines = [];
+        Add("", JsonSerializer.SerializeToNode(state, AllFields));
+        return lines;
+
+        void Add(string path, JsonNode? node)
         {
-            case JsonObject fields:
-                foreach (var (name, value) in fields)
-                {
-                    Print(path.Length == 0 ? name : $"{path}.{name}", value);
-                }
+            switch (node)
+            {
+                case JsonObject fields:
+                    foreach (var (name, value) in fields)
+                    {
+                        Add(path.Length == 0 ? name : $"{path}.{name}", value);
+                    }
 
-                break;
-            case JsonArray items:
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{path}.Count = {items.Count}"));
-                for (int i = 0; i < items.Count; i++)
-                {
-                    Print(string.Create(CultureInfo.InvariantCulture, $"{path}[{i}]"), items[i]);
-                }
+                    break;
+                case JsonArray items:
+                    lines.Add(string.Create(CultureInfo.InvariantCulture, $"{path}.Count = {items.Count}"));
+                    for (int i = 0; i < items.Count; i++)
+                    {
+                        Add(string.Create(CultureInfo.InvariantCulture, $"{path}[{i}]"), items[i]);
+                    }
 
-                break;
-            default:
-                Console.WriteLine($"{path} = {node?.ToJsonString() ?? "null"}");
-                break;
+                    break;
+                default:
+                    lines.Add($"{path} = {node?.ToJsonString() ?? "null"}");
+                    break;
+            }
         }
     }
 }

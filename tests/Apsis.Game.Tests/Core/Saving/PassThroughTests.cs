@@ -28,7 +28,7 @@ public sealed class PassThroughTests
 
         Assert.NotEqual(OlderVersion, back.version);
         back.version = held.version;
-        var (before, after) = (SampleState.Lines(held), SampleState.Lines(back));
+        var (before, after) = (SaveCommand.Lines(held), SaveCommand.Lines(back));
         Assert.Equal(
             [],
             [.. before.Except(after).Select(line => $"went in: {line}"), .. after.Except(before).Select(line => $"came back: {line}")]);

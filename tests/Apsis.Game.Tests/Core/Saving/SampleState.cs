@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Apsis.Game.Tests.Core;
 
@@ -9,39 +8,6 @@ internal static class SampleState
     private static readonly JsonSerializerOptions AllFields = new() { IncludeFields = true };
 
     public static string Describe(object state) => JsonSerializer.Serialize(state, AllFields);
-
-    /// <summary>A line for each value, as "LevelData[2].Opened = true", so that a difference shows where it lies.</summary>
-    public static List<string> Lines(object state)
-    {
-        List<string> lines = [];
-        Add("", JsonSerializer.SerializeToNode(state, AllFields));
-        return lines;
-
-        void Add(string place, JsonNode? node)
-        {
-            switch (node)
-            {
-                case JsonObject fields:
-                    foreach (var (name, value) in fields)
-                    {
-                        Add(place.Length == 0 ? name : $"{place}.{name}", value);
-                    }
-
-                    break;
-                case JsonArray items:
-                    lines.Add($"{place}.Count = {items.Count}");
-                    for (int i = 0; i < items.Count; i++)
-                    {
-                        Add($"{place}[{i}]", items[i]);
-                    }
-
-                    break;
-                default:
-                    lines.Add($"{place} = {node?.ToJsonString() ?? "null"}");
-                    break;
-            }
-        }
-    }
 
     public static GameState Make()
     {
