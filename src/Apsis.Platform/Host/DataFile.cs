@@ -82,6 +82,19 @@ public static class DataFile
         }
     }
 
+    /// <summary>
+    /// Flushes a folder's own entries, a rename among them, to the disk. The runtime opens no folder as a file, so this asks
+    /// the system itself. Windows keeps a rename safe by itself, and a file system that can't flush a folder says so with
+    /// EINVAL: the rename has happened all the same.
+    /// </summary>
+    public static void FlushFolder(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            Posix.FlushFolder(path);
+        }
+    }
+
     /// <summary>Whether anything at all, a broken link included, has the name.</summary>
     public static bool IsTaken(string path) =>
         File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
@@ -120,6 +133,7 @@ public static class DataFile
         private const int TooManyLinks = 40;
         private const int Exists = 17;
         private const int IsAFolder = 21;
+        private const int InvalidArgument = 22;
         private const int GetFlags = 3;
         private const int SetFlags = 4;
 
@@ -128,6 +142,9 @@ public static class DataFile
 
         /// <summary>Where the kind of file lies in what fstat fills in: the two layouts differ in the order of their first fields.</summary>
         private static int ModeOffset => RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 24 : 16;
+
+        /// <summary>The layout's number, which the versioned name of the call takes.</summary>
+        private static int StatVersion => RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 1 : 0;
 
         private static int NoFollow => RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 0x20000 : 0x8000;
 
@@ -185,6 +202,28 @@ public static class DataFile
                 : throw new IOException($"The lock could not be taken: {Marshal.GetPInvokeErrorMessage(error)}");
         }
 
+        /// <summary>Opened as it always has been, with no flag that differs between systems.</summary>
+        public static void FlushFolder(string path)
+        {
+            int folder = open(path, ReadOnly, mode: 0);
+            if (folder < 0)
+            {
+                throw new IOException($"{path} could not be opened to be flushed (error {Marshal.GetLastPInvokeError()}).");
+            }
+
+            try
+            {
+                if (fsync(folder) != 0 && Marshal.GetLastPInvokeError() is int error and not InvalidArgument)
+                {
+                    throw new IOException($"{path} could not be flushed to the disk (error {error}).");
+                }
+            }
+            finally
+            {
+                _ = close(folder);
+            }
+        }
+
         /// <summary>A folder by the name is left where it is, for the making of the file to refuse.</summary>
         public static void Unlink(string path)
         {
@@ -205,7 +244,7 @@ public static class DataFile
             catch (EntryPointNotFoundException)
             {
                 // Before version 2.33 the C library offered the call only under its versioned name.
-                result = __fxstat(ModeOffset == 24 ? 1 : 0, descriptor, status);
+                result = __fxstat(StatVersion, descriptor, status);
             }
 
             return result == 0
@@ -246,6 +285,12 @@ public static class DataFile
 
         [DllImport("libc", SetLastError = true)]
         private static extern int flock(int descriptor, int operation);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int fsync(int descriptor);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int close(int descriptor);
 
         [DllImport("libc", SetLastError = true)]
         private static extern int unlink([MarshalAs(UnmanagedType.LPUTF8Str)] string path);
