@@ -46,6 +46,37 @@ public sealed class SetPieceTests
     }
 
     [Fact]
+    public void EveryCrownSwaysFromSideToSideWithoutStandingStill()
+    {
+        using var game = HeadlessGame.StartAt(Campaign.Trees);
+        var crowns = Stage.Current.All<treeTop>().ToList();
+        var last = crowns.ConvertAll(crown => crown.Object.Angle);
+        var stillSince = crowns.ConvertAll(_ => Clock.Now);
+        var (longestStill, sides) = (0f, new HashSet<(treeTop, int)>());
+        game.FramePlayed += () =>
+        {
+            foreach (var (i, crown) in crowns.Index())
+            {
+                float angle = crown.Object.Angle;
+                if (MathF.Abs(Maths.DeltaAngle(last[i], angle)) > 0.001f)
+                {
+                    stillSince[i] = Clock.Now;
+                }
+
+                longestStill = MathF.Max(longestStill, Clock.Now - stillSince[i]);
+                sides.Add((crown, MathF.Sign(Maths.DeltaAngle(0, angle))));
+                last[i] = angle;
+            }
+        };
+
+        game.Wait(30);
+
+        Assert.Equal(4, crowns.Count);
+        Assert.InRange(longestStill, 0, 0.2f);
+        Assert.Equal(8, sides.Count(side => side.Item2 != 0));
+    }
+
+    [Fact]
     public void TheRocketBurnsFourTimesTheStripesStopAndItDrops()
     {
         using var game = HeadlessGame.StartAt(Campaign.Fall);

@@ -14,6 +14,8 @@ public sealed class treeTop : Component
     private void Sway()
     {
         // A quaternion and its negative are the same turn, and only the one with a positive w tells the side by its z.
+        // A sway from one side to the other often ends on the negative one, and z alone would then send the crown
+        // to the side where it already is, to stand still for a whole sway.
         float currentRot = Object.Rotation.Z * MathF.Sign(Object.Rotation.W);
         Object.RotateTo(currentRot > 0 ? minRot : maxRot, Helper.GenerateRandom(3, 5)).OnComplete(Sway);
     }
