@@ -21,6 +21,8 @@ public sealed class MenuCircleManager : Component
 
     protected override void OnStart()
     {
+        // Read now, as the lines read theirs: once a line is done, the buttons of scenes never opened are gone, and
+        // after a gap in the opened scenes the button of a line's index would be another one, or none at all.
         anchors = MenuLayout.Anchors();
         circles = new RingPool(circle, pooledAmount);
     }
