@@ -76,9 +76,15 @@ public sealed class GameMenuSceneTests : IDisposable
         Assert.Equal(ActiveLevelIndicator.OrbitRadius, Vector3.Distance(Marker.Position, forge), 0.001f);
         Assert.True(Marker.Position.X > forge.X, "It sets off clockwise from the top.");
 
-        State.SetProgressSceneIndex(5);
-        game.Open(SceneIndex.GameMenu);
-        Assert.False(Marker.IsActive);
+        // No button answers for a scene that isn't open, nor for the intro: the marker waits where it stands.
+        foreach (int progress in (int[])[5, SceneIndex.Intro])
+        {
+            State.SetProgressSceneIndex(progress);
+            game.Open(SceneIndex.GameMenu);
+            var rest = Marker.Position;
+            game.Wait(2);
+            Assert.Equal((true, rest), (Marker.IsActive, Marker.Position));
+        }
     }
 
     [Fact]

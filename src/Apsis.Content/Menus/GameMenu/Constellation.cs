@@ -106,6 +106,7 @@ internal static class Constellation
         }
     }
 
+    /// <summary>Where no button answers for the furthest scene reached, the marker rests at the butterfly's heart.</summary>
     private static void AddMarker(Scene scene)
     {
         var rocket = scene.Add("Marker").With(new ActiveLevelIndicator()).AddChild(ObjectNames.RocketModel);

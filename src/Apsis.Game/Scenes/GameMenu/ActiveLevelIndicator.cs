@@ -28,11 +28,12 @@ public sealed class ActiveLevelIndicator : Component
                 .FirstOrDefault(found => found is not null);
         }
 
-        if (center is null)
+        // Where no button answers, the marker stays where it stands and waits.
+        if (ProgressDone)
         {
             MarkerRocket.SetActive(false);
         }
-        else
+        else if (center is not null)
         {
             MarkerRocket.Position = center.Position + new Vector3(0, OrbitRadius, 0);
         }
