@@ -107,12 +107,16 @@ public sealed class BackgroundAudioManager : SceneSoundtrack
     private void BossFightHasEnded() =>
         theme_src = TakeOver(IfPlaying(musicLoopBossFight_src) ?? IfPlaying(musicLoop_src), theme, themeGroup, 4);
 
+    /// <summary>The theme takes over from the music that plays; where none plays, it waits in silence.</summary>
     private void ReachedLevelGoal()
     {
-        if (IfPlaying(theme_src) is null)
+        if (IfPlaying(theme_src) is not null)
         {
-            theme_src = TakeOver(IfPlaying(musicLoop_src) ?? IfPlaying(musicLoopBossFight_src), theme, themeGroup, 4);
+            return;
         }
+
+        var playing = IfPlaying(musicLoop_src) ?? IfPlaying(musicLoopBossFight_src);
+        theme_src = playing is null ? Loop(theme, themeGroup, volume: 0) : TakeOver(playing, theme, themeGroup, 4);
     }
 
     /// <summary>Starts a loop in place of the playing one, or out of silence when there is none.</summary>

@@ -51,6 +51,21 @@ public sealed class SoundtrackTests : IDisposable
     }
 
     [Fact]
+    public void AGoalReachedWithNoMusicPlayingAddsOnlyASilentTheme()
+    {
+        Open(scene => Soundtrack.Level(scene, LevelSound.Ember));
+        game.Wait(10);
+        Sources.Single(source => source.Clip.Name == "ember-music").Stop();
+
+        EventManager.RaiseEvent_ReachedLevelGoal();
+        game.Wait(6);
+        EventManager.RaiseEvent_ReachedLevelGoal();
+
+        Assert.Equal(["ember-pad", "theme"], Playing);
+        Assert.Equal(0, VolumeOf("theme"));
+    }
+
+    [Fact]
     public void ATransportInTheFirstSecondsDoesNotLeaveTheLevelQuiet()
     {
         Open(scene => Soundtrack.Level(scene, LevelSound.Ember));
