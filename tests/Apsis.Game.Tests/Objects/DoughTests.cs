@@ -74,6 +74,32 @@ public sealed class DoughTests
         }
     }
 
+    [Fact]
+    public void AZoneThatTakesMorePiecesThanItHasSlotsStillTakesEachIn()
+    {
+        // A count below zero, which a save may hold, lets the zone take one piece more than it has slots for.
+        byte[] save;
+        using (var first = Fly(Map))
+        {
+            GameStateManager.instance.setDropZone(Helper.GetSaveId(Zone.Object), false, -1);
+            save = first.Close();
+        }
+
+        using var game = Fly(Map, save);
+        game.WaitUntil(() => Button.IsOffered, 20);
+        Assert.DoesNotContain(Stage.Current.All<FollowRocket>(), piece => piece.Object.IsActive);
+        Assert.Equal((1, false), (Zone.collectedItems, Zone.Object.IsActive));
+        Assert.Single(game.LogLines, line => line.Contains("No free objects"));
+
+        static void Map(Section map)
+        {
+            map.Start((0, 0), Color1);
+            map.DoughLoop(Bun, seconds: 5, (10, 0), (20, 0));
+            map.DoughLoop(Bun, seconds: 5, (10, 2), (20, 2));
+            map.DropZone((25, 0), Bun, slots: 1, reveals: (35, 0), Color1);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(MomentNames))]
     public void TheGoalCanBeReachedAfterQuitting(string moment)

@@ -120,7 +120,7 @@ public sealed class FollowRocket : Component
         Object.PunchScale(new Vector3(0.05f, 0.05f, 0), 1, vibrato: 4, elasticity: 0.62f)
             .OnComplete(() => CallAfter(0.5f, startFollow));
 
-    private void startFollow() => follow = !moveToDropZone;
+    private void startFollow() => follow = true;
 
     private void SaveFollowState(bool follows)
     {
@@ -147,6 +147,9 @@ public sealed class FollowRocket : Component
         SaveFollowState(false);
         GameStateManager.instance.setVulcanDoughState(mySaveID, true);
         (moveToDropZone, follow) = (true, false);
+
+        // A zone has no free slot only where a save's count lets it take more pieces than it has slots; the piece then
+        // flies to the zone's centre, rather than stop half-way with its zone waiting for it for good.
         Run(FlyInto(dropZone, dropZone.Get<DropZone>().getFreeIngredient() ?? dropZone));
     }
 
