@@ -39,12 +39,14 @@ public sealed class IntroLevelTests
     }
 
     [Fact]
-    public void APlayerWhoPressesAtOnceSeesTheButterflyTakenAndMovesOn()
+    public void APlayerWhoPressesAtOnceSeesTheRobotPassTheCirclingButterflyAndMovesOn()
     {
         using var game = HeadlessGame.StartAt(SceneIndex.Intro);
         FlyEastToTheGoal(game);
         var subtitle = Stage.Find<IntroLocalizedGameName>()!.Object.Get<Label>();
-        var butterfly = Stage.Find<IntroButterflyCatch>()!;
+        var butterfly = Stage.Current.All<IntroRotateAroundLogo>()
+            .Single(circler => circler.orbitAroundObject.Name == "AboveTheStar");
+        var robot = Stage.Get(ObjectNames.IntroRobot);
 
         game.WaitUntil(() => Prompt.Alpha > 0, limit: 25);
         Assert.True(Camera.Main.Sees(Prompt.Object.Position) && Camera.Main.Sees(butterfly.Object.Position));
@@ -55,8 +57,11 @@ public sealed class IntroLevelTests
 
         // The subtitle's fade-in has outlasted its fade-out; the prompt knows to go.
         Assert.Equal((0, 1), (Prompt.Alpha, subtitle.Alpha));
-        Assert.InRange(butterfly.Jar.Position.X, 15, 25);
-        Assert.InRange(Vector3.Distance(butterfly.Jar.Position, butterfly.Object.Position), 0, 0.1);
+        Assert.InRange(robot.Position.X, 15, 25);
+        var seen = butterfly.Object.Position;
+        game.Wait(1);
+        Assert.Equal(butterfly.radius, Vector3.Distance(butterfly.orbitAroundObject.Position, butterfly.Object.Position), 0.001f);
+        Assert.InRange(Vector3.Distance(seen, butterfly.Object.Position), 0.2f, 2 * butterfly.radius);
 
         game.WaitUntil(() => Stage.BuildIndex == SceneIndex.Intro + 1, limit: 5);
     }

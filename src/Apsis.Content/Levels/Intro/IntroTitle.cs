@@ -11,6 +11,9 @@ namespace Apsis.Content.Levels;
 /// </summary>
 internal static class IntroTitle
 {
+    /// <summary>Beneath the robot, which is drawn from order 20 up.</summary>
+    private const int ButterflyOrder = 10;
+
     private static readonly Vector2 Centre = RotatorGoalController.TitleCentre;
 
     public static void Add(Scene scene)
@@ -41,11 +44,11 @@ internal static class IntroTitle
         var robot = new Robot(
             ObjectNames.IntroRobot, Centre + new Vector2(13, -1.4f), DrawLayers.Foreground, scale: 0.72f, butterflies: 2);
         scene.Add(robot.Root).Add(new RobotIntro());
+        // It circles on while the robot passes in front of the title.
         var aboveTheStar = logo.AddChild("AboveTheStar", new Vector2(2.2f, 1.5f));
-        scene.Add(robot.Prey(scale: 0.36f)).With(
-            Butterfly.Dust(DrawLayers.Foreground, order: 40),
-            new IntroRotateAroundLogo { orbitAroundObject = aboveTheStar, circleTime = 7, radius = 0.9f },
-            new IntroButterflyCatch { Jar = robot.Jar });
+        scene.Add(Butterfly.Create(scale: 0.36f, layer: DrawLayers.Foreground, order: ButterflyOrder)).With(
+            Butterfly.Dust(DrawLayers.Foreground, order: ButterflyOrder),
+            new IntroRotateAroundLogo { orbitAroundObject = aboveTheStar, circleTime = 7, radius = 0.9f });
 
         scene.AddLandmark(Landmark.Intro.Comet, cameraAt: new(24, 32), offset: new(-2, 0.5f), scale: 0.6f, depth: 0.3f);
     }

@@ -81,9 +81,6 @@ public sealed class Robot
 
     public SceneObject BallRight { get; }
 
-    /// <summary>A butterfly drawn between the light of the jar and its glass, so that it can be put inside.</summary>
-    public SceneObject Prey(float scale) => Butterfly.Create(default, scale, layer, FirstOrder + 2);
-
     private SceneObject Part(SceneObject parent, string name, string sprite, Vector2 at, int order) =>
         parent.AddChild(name, at).With(new SpriteView($"robot/{sprite}") { DrawLayer = layer, Order = FirstOrder + order });
 }

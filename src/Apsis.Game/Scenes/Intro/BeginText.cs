@@ -6,9 +6,9 @@ namespace Apsis.Game.Scenes;
 public sealed class BeginText : BeginPromptPart
 {
     /// <summary>Where the robot stops, in front of the title.</summary>
-    public const float RobotStopX = 30.15f;
+    private const float RobotStopX = 30.15f;
 
-    public const float RobotFlightSeconds = 2;
+    private const float RobotFlightSeconds = 2;
 
     private SpriteView TheSpriteRenderer = null!;
     private SceneObject Robot = null!;
