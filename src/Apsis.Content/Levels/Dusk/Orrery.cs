@@ -37,7 +37,7 @@ internal static class Orrery
         map.Hedge((88.5, 4.2), (88, 10.8));
         SceneObject[] track = [map.Rotator((83, 7), Color1), map.Rotator((93.5, 8), Color1), map.Rotator((100.5, 3), Color1)];
         map.Fire(on: track[1]);
-        var finish = map.TimedSequence(reward: (109, -1), Color1, seconds: 13, track);
+        var finish = map.TimedSequence(reward: (109, -1), Color1, seconds: 24, track);
         var landing = map.Rotator((118, 1), Color10);
         map.PickupTrail(finish, landing);
 
