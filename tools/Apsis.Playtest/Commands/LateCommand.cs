@@ -6,8 +6,10 @@ using Apsis.Game.Puzzles;
 namespace Apsis.Playtest;
 
 /// <summary>
-/// Races every timed sequence of a level twice: once as the autopilot flies, and once as a player who lets the first good
-/// alignment of each hop go by and takes the next. The late player must finish each at its first try, in the time allowed.
+/// Races every timed sequence of a level twice: once as the autopilot flies, and once as a player who, at every hop of the
+/// level, lets the first good alignment go by and takes the next. Each must be finished at its first try, in the time allowed.
+/// The late player is late before a sequence starts as well, since a hop there can spend what the sequence needs: in Dusk, the
+/// flame that burns the hedge is lit before the first star.
 /// </summary>
 public static class LateCommand
 {
@@ -44,7 +46,7 @@ public static class LateCommand
         EventManager.OnRotatorUnlockSequenceFailed += Lost;
         try
         {
-            var pilot = new Pilot(game, options.Seed, isLate: () => isLate && running is { IsDecided: false });
+            var pilot = new Pilot(game, options.Seed, isLate: () => isLate);
             if (options.IsVerbose)
             {
                 pilot.Remarked += remark => Console.WriteLine($"{Clock.Now,7:0.0}  {remark}");
