@@ -12,7 +12,7 @@ namespace Apsis.Content.Prefabs;
 public static class Sequences
 {
     /// <param name="seconds">
-    /// From the first entry to the last. Allow about 7 a hop, and see that the playtest's late player finishes in time.
+    /// From the first entry to the last. Allow about 8 a hop, and see that the playtest's late player finishes in time.
     /// </param>
     public static SceneObject TimedSequence(
         this Section section, Spot reward, ColorGroup color, float seconds, params SceneObject[] members)
