@@ -30,7 +30,7 @@ public static class LateCommand
 
         string[] failed = [.. onTime.Concat(late).Where(race => !race.IsInTime).Select(race => race.Name).Distinct()];
         return failed.Length == 0
-            ? $"{late.Length} timed sequences, each finished in time by the late player:{table}"
+            ? $"{late.Length} timed sequence{(late.Length > 1 ? "s" : "")}, each finished in time by the late player:{table}"
             : throw new PlaytestFailure($"Not finished in time: {string.Join("; ", failed)}.{table}");
     }
 
