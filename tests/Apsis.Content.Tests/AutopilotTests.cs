@@ -31,6 +31,44 @@ public sealed class AutopilotTests
         Assert.Equal(TestFlight.LevelIndex + 1, GameStateManager.instance.getCurrentSceneIndex());
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ALatePilotLetsTheFirstAimAtTheNextRotatorGoByAndPressesAtTheNext(bool isLate, int aims)
+    {
+        SceneObject near = null!, next = null!;
+        using var game = TestFlight.Fly(map =>
+        {
+            map.Start((0, 0), Color1);
+            near = map.Rotator((8, 4), Color1);
+            next = map.Rotator((16, 0), Color1);
+        });
+        new Pilot(game).GoTo(near);
+
+        var (seen, wasAimed, releasedAfter) = (0, false, (int?)null);
+        void Look()
+        {
+            bool isAimed = PathControl.instance.AimedRotator == next;
+            seen += isAimed && !wasAimed ? 1 : 0;
+            wasAimed = isAimed;
+        }
+
+        void Released(SceneObject rotator) => releasedAfter ??= seen;
+        game.FramePlayed += Look;
+        EventManager.OnStopInfluenceEvent += Released;
+        try
+        {
+            new Pilot(game, isLate: () => isLate).GoTo(next);
+        }
+        finally
+        {
+            game.FramePlayed -= Look;
+            EventManager.OnStopInfluenceEvent -= Released;
+        }
+
+        Assert.Equal(aims, releasedAfter);
+    }
+
     [Fact]
     public void ItFailsALevelThatCannotBeFinished()
     {

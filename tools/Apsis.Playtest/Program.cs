@@ -16,6 +16,9 @@ const string usage = """
           Writes the save that closing the game leaves just after it has opened scene N.
       show-scene --file FILE
           Tells the scene that a save goes on from, its language, and the connector lines and rotators found in that scene.
+      late --scene N [--seed S]
+          Races every timed sequence of the level as the autopilot, and again as a player who lets the first good
+          alignment of each hop go by and takes the next; each must be finished in time at the first try.
       map --scene N --out FILE
           Draws the whole level, with its hidden rotators dashed.
       save --file FILE
@@ -37,6 +40,7 @@ try
         "monkey" => PlayCommands.Monkey,
         "resume" => PlayCommands.Resume,
         "stumble" => StumbleCommand.Run,
+        "late" => LateCommand.Run,
         "write-save" => SavedSceneCommands.Write,
         "show-scene" => SavedSceneCommands.Show,
         "map" => MapCommand.Run,

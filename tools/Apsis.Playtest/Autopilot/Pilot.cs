@@ -31,14 +31,21 @@ public sealed class Pilot
     private readonly Dictionary<(Orbit, Orbit), float> setbacks = [];
     private readonly PlayerCharacterController rocket = PlayerCharacterController.InScene;
     private readonly PhysicalObject body;
+    private readonly Func<bool> isLate;
     private SceneObject? watched;
     private float reactsAt;
+    private Lateness lateness;
 
     /// <param name="errands">What it knows how to do; by default, everything.</param>
-    public Pilot(HeadlessGame game, int seed = 1, IErrand[]? errands = null)
+    /// <param name="isLate">
+    /// While this holds, it lets the first good alignment of each hop go by and takes the next, as a player a little slow to
+    /// press would.
+    /// </param>
+    public Pilot(HeadlessGame game, int seed = 1, IErrand[]? errands = null, Func<bool>? isLate = null)
     {
         this.game = game;
         this.errands = errands ?? Errands.All();
+        this.isLate = isLate ?? (() => false);
         temperament = new Random(seed);
         hand = new Hand(game);
         body = rocket.Object.Get<PhysicalObject>();
@@ -146,6 +153,11 @@ public sealed class Pilot
                 (watched, reactsAt) = (aimed, Clock.Now + float.Lerp(QuickestReaction, SlowestReaction, temperament.NextSingle()));
             }
 
+            if (IsLettingGo(orbit, () => aimed is not null && HopOnOffer(orbit) is { } offered && plan.Approves(offered)))
+            {
+                continue;
+            }
+
             if (aimed is not null && Clock.Now >= reactsAt && HopOnOffer(orbit) is { } hop && plan.Approves(hop))
             {
                 Take(hop, plan, hasStopped);
@@ -154,6 +166,41 @@ public sealed class Pilot
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether a late pilot is still letting the first good alignment in this orbit go by. An alignment has gone by once no good
+    /// hop has been on offer for as long as the quickest reaction: a shorter gap would be no new chance to a player.
+    /// </summary>
+    private bool IsLettingGo(Orbit orbit, Func<bool> isGoodOnOffer)
+    {
+        if (!isLate())
+        {
+            lateness = default;
+            return false;
+        }
+
+        if (lateness.Orbit != orbit || lateness.Hop != Hops)
+        {
+            lateness = new Lateness(orbit, Hops, LetGo: false, GoodUntil: null);
+        }
+
+        if (lateness.LetGo)
+        {
+            return false;
+        }
+
+        if (isGoodOnOffer())
+        {
+            lateness = lateness with { GoodUntil = Clock.Now };
+        }
+        else if (lateness.GoodUntil is { } last && Clock.Now - last >= QuickestReaction)
+        {
+            lateness = lateness with { LetGo = true };
+            Remarked?.Invoke($"let an alignment go by in {orbit}");
+        }
+
+        return true;
     }
 
     private Hop? HopOnOffer(Orbit orbit)
@@ -204,6 +251,10 @@ public sealed class Pilot
             SetBack(hop, $"ended at {CurrentOrbit}");
         }
     }
+
+    /// <param name="Hop">The count of hops when the orbit was entered, so that a hop back into the same orbit starts afresh.</param>
+    /// <param name="GoodUntil">The last moment at which a good hop was on offer.</param>
+    private readonly record struct Lateness(Orbit? Orbit, int Hop, bool LetGo, float? GoodUntil);
 
     private void SetBack(Hop hop, string why)
     {

@@ -30,14 +30,14 @@ internal static class Orrery
         map.PickupTrail(ringGate, kite.Children[2]);
         map.ZoomArea(heart, (22, 18), viewSize: 11.5f);
 
-        // A race with a hedge across its track: burn first, then run.
+        // A race with a hedge across its track: burn first, then run; the hearth's flame lasts over the first star to the hedge.
         var hearth = map.Rotator((77, 3), Color5);
         map.PickupTrail(caged, hearth);
-        map.Fire(on: hearth);
+        map.Fire(on: hearth, seconds: 15);
         map.Hedge((88.5, 4.2), (88, 10.8));
         SceneObject[] track = [map.Rotator((83, 7), Color1), map.Rotator((93.5, 8), Color1), map.Rotator((100.5, 3), Color1)];
         map.Fire(on: track[1]);
-        var finish = map.TimedSequence(reward: (109, -1), Color1, seconds: 13, track);
+        var finish = map.TimedSequence(reward: (109, -1), Color1, seconds: 24, track);
         var landing = map.Rotator((118, 1), Color10);
         map.PickupTrail(finish, landing);
 

@@ -36,7 +36,7 @@ internal static class Meadow
         var brim = map.Rotator((103, -7.5), Color10);
         var bottom = map.Rotator((111, -10), Color10);
         var farBrim = map.Rotator((119, -7.5), Color10);
-        var spring = map.TimedSequence(reward: (126.5, -2), Color10, seconds: 12, brim, bottom, farBrim);
+        var spring = map.TimedSequence(reward: (126.5, -2), Color10, seconds: 15, brim, bottom, farBrim);
         var last = map.Rotator((134.5, 4), Color1);
         map.PickupTrail(brim, bottom, farBrim, spring, last);
 

@@ -32,7 +32,7 @@ internal static class Orchard
             map.PickupTrail(hub, sail);
         }
 
-        var millGate = map.TimedSequence(reward: (56.5, 5), Color10, seconds: 40, sails);
+        var millGate = map.TimedSequence(reward: (56.5, 5), Color10, seconds: 55, sails);
         var fork = map.Rotator((66, 4), Color1);
         map.ZoomArea(centre: (43, 5), extent: (24, 20), viewSize: 13);
         map.PickupTrail(millGate, fork);

@@ -38,7 +38,7 @@ internal static class Rosery
         Spot heart = (62.5, -8.5);
         var rose = map.RotatorMesh(Color10, [.. Enumerable.Range(0, 5).Select(i => heart.Towards(36 + 72 * i, 7.5f))]);
         map.Thistle(heart, size: 3);
-        var stalk = map.TimedSequence(reward: (77, -8.5), Color10, seconds: 26, [.. rose.Children]);
+        var stalk = map.TimedSequence(reward: (77, -8.5), Color10, seconds: 36, [.. rose.Children]);
         var last = map.MeshReward((86.5, -6.5), rose);
         map.ZoomArea(centre: (58, 5), extent: (26, 46), viewSize: 12);
         map.PickupTrail(fork, rose.Children[1]);

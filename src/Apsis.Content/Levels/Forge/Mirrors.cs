@@ -18,7 +18,7 @@ internal static class Mirrors
 
         // A race round a thistle.
         map.TimedSequence(
-            (56, 1), Color4, seconds: 15,
+            (56, 1), Color4, seconds: 22,
             map.Rotator((34, 1), Color4), map.Rotator((40.5, 6), Color4),
             map.Rotator((47, 1), Color4), map.Rotator((40.5, -4), Color4));
         map.Thistle((40.5, 1), size: 1.5f);

@@ -37,7 +37,7 @@ internal static class Wreck
         var masthead = map.Rotator((114, -3.5), Color2);
         var stern = map.Rotator((124, -7), Color2);
         var boom = map.Rotator((117, -14), Color2);
-        map.TimedSequence(reward: (106.5, 2), Color2, seconds: 17, bow, boom, stern, masthead);
+        map.TimedSequence(reward: (106.5, 2), Color2, seconds: 25, bow, boom, stern, masthead);
         map.Collectible((110.7, -0.3));
 
         map.AddLandmark(Landmark.Tide.Jellyfish, seenFrom: (4, 0), offset: (-5, 4));

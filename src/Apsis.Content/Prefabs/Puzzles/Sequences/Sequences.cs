@@ -11,7 +11,9 @@ namespace Apsis.Content.Prefabs;
 /// </summary>
 public static class Sequences
 {
-    /// <param name="seconds">From the first entry to the last. Allow about 4.5 a hop.</param>
+    /// <param name="seconds">
+    /// From the first entry to the last. Allow about 8 a hop, and see that the playtest's late player finishes in time.
+    /// </param>
     public static SceneObject TimedSequence(
         this Section section, Spot reward, ColorGroup color, float seconds, params SceneObject[] members)
     {
