@@ -94,6 +94,41 @@ public sealed class CanonTests
     }
 
     [Fact]
+    public void APlateThatABulletHurriedTurnsNoMoreUntilTheRocketHasLeft()
+    {
+        using var game = FlyTo(
+            map =>
+            {
+                map.EverFiringCanon((8, 11), Color5, aim: -90);
+                return map.TurningBouncer((8, 0), Color3, slant: 0);
+            },
+            counterClockwise: true);
+        var bouncer = rotator.GetInChildren<RotatorBouncer>();
+        game.WaitUntil(() => bouncer.Rotated, 10);
+        game.Wait(0.5f);
+        float hurried = bouncer.Object.Angle;
+
+        // Back in the zone without having left it, as after a turn-around beside the plate.
+        var zone = rotator.GetChild(ObjectNames.RotatorInfluence).Get<PhysicalInfluenceController>();
+        EventManager.RaiseEvent_EnterInfluence(zone, Body);
+        game.Wait(3);
+        Assert.Equal(0, Maths.DeltaAngle(hurried, bouncer.Object.Angle), 0.01f);
+    }
+
+    [Fact]
+    public void ACanonSetOffInTheBossFightKeepsFiringAfterTheRocketHasGone()
+    {
+        using var game = Fly(map => Lay(map, section => section.Canon((8, 0), Color5, aim: 90)));
+        var canon = rotator.GetInChildren<RotatorCanon>();
+        canon.SetBossFightMode();
+        new Pilot(game).GoTo(rotator);
+        game.Hop(start);
+        game.Wait(1);
+        Assert.True(canon.underInfluence && canon.AlwaysFire);
+        Assert.NotEmpty(Shots(game, seconds: 2));
+    }
+
+    [Fact]
     public void ACanonOnAWheelKeepsItsBarrelWhileTheWheelRolls()
     {
         SceneObject wheel = null!;

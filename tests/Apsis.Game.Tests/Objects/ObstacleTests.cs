@@ -179,9 +179,27 @@ public sealed class ObstacleTests
         Assert.Same(home, Orbited);
         game.Hop(beyond, home);
 
-        using var again = Fly(Map, game.Close());
-        Assert.Null(Stage.Find("Shell"));
-        again.Hop(beyond);
+        // At a later visit the shell is not seen, but its zone is there again for one touch, which the rotator inside catches.
+        byte[] save;
+        using (var again = Fly(Map, game.Close()))
+        {
+            var shell = Stage.Get("Shell");
+            Assert.True(ZoneOf(shell).IsRunning);
+            Assert.False(shell.GetChild(ObjectNames.ObstacleLook).IsActive);
+            again.Hop(beyond);
+            Assert.False(ZoneOf(shell).IsRunning);
+            again.Hop(home, beyond);
+            save = again.Close();
+        }
+
+        // A visit that begins inside it, on the rotator that was left last.
+        using var resumed = Fly(Map, save);
+        resumed.Wait(3);
+        Assert.Same(beyond, Orbited);
+        Assert.False(ZoneOf(Stage.Get("Shell")).IsRunning);
+        resumed.Hop(home);
+
+        static Trigger ZoneOf(SceneObject shell) => shell.GetChild(ObjectNames.ObstacleZone).Get<Trigger>();
     }
 
     private static IEnumerable<SoundClip> Sounding() => Stage.Current.All<SoundSource>().Select(source => source.Clip);

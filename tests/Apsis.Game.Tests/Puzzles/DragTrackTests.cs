@@ -59,6 +59,23 @@ public sealed class DragTrackTests
         }
     }
 
+    [Theory]
+    [InlineData(10, -4, 9, 6, 9, 1)]
+    [InlineData(-4, 7, 6, 6, 1, 7)]
+    public void ARailLiesAlongItsAxisThroughItsFirstWaypoint(
+        float toX, float toY, float fromX, float fromY, float middleX, float middleY)
+    {
+        // A rail a little askew: the picture stays on the line that the dragged rotator keeps to.
+        using var game = Fly(map =>
+        {
+            map.Start((0, 0), Color1);
+            map.DragTrack(map.Rotator((toX, toY), Color1), (fromX, fromY));
+        });
+        game.Step();
+        var rail = Track.Object.GetChild(ObjectNames.DragRail).GetChild(ObjectNames.DragRailSprite);
+        Assert.Equal(new Vector3(middleX, middleY, 0), rail.Position);
+    }
+
     [Fact]
     public void APathMoverSlidesBackToItsFirstPointAtARelease()
     {

@@ -38,6 +38,7 @@ public sealed class SequenceTests
             Assert.Equal([1], steps);
             game.Wait(Seconds);
             Assert.Equal((1, true), (failures, IsOpen));
+            FacesStillFollowEveryRun();
         }
         finally
         {
@@ -49,6 +50,11 @@ public sealed class SequenceTests
         again.Hop(reward, extra, reward, c, a);
         Assert.False(RotatorUnlockController.instance.activeSequence());
         Assert.Null(Stage.Find<UnsolvedMark>());
+        FacesStillFollowEveryRun();
+
+        // The sign of the puzzle has gone, but not the face that marks where a run of the scene begins.
+        void FacesStillFollowEveryRun() =>
+            Assert.All([a, b, c], member => Assert.True(member.GetInChildren<RotatorAnimation>().IsRunning, member.Name));
     }
 
     [Fact]

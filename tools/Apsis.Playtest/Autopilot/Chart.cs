@@ -128,7 +128,9 @@ public sealed class Chart
             float along = Vector2.Dot(centre - start, direction);
             float left = Vector2.Cross(direction, centre - start);
             float halfChordSquared = MathF.Pow(zone.Radius + RocketRadius, 2) - left * left;
-            if (along > 0 && halfChordSquared > 0 && along - MathF.Sqrt(halfChordSquared) is var distance && distance < nearest)
+            // A zone that lies on another, as a shell's on the rotator inside it, is met after it.
+            if (along > 0 && halfChordSquared > 0 && along - MathF.Sqrt(halfChordSquared) is var distance
+                && (distance < nearest || distance == nearest && !zone.IsObstacle))
             {
                 (reached, nearest) = (new Orbit(zone, CounterClockwise: left >= 0), distance);
             }

@@ -10,6 +10,9 @@ public sealed class EnableRotator : Component
     /// <summary>The status that is set when the level restarts on <see cref="rotator"/> while that is switched off.</summary>
     public int mySaveID { get; init; }
 
+    /// <summary>Set when a level has restarted on a rotator that was switched off.</summary>
+    public bool active { get; private set; }
+
     protected override void OnEnable()
     {
         EventManager.OnEnterInfluenceEvent += Reveal;
@@ -34,6 +37,7 @@ public sealed class EnableRotator : Component
 
     private void CorrectRestart(SceneObject restartRotator)
     {
+        active = true;
         if (restartRotator != rotator)
         {
             return;

@@ -15,6 +15,12 @@ public abstract class OrbitDriven : Component
 
     public SceneObject Rotator => Object.Parent!;
 
+    /// <summary>Whether an entry into its rotator counts now.</summary>
+    protected virtual bool HearsEntry => active;
+
+    /// <summary>Whether the rocket's leaving counts now; one that doesn't leaves it working as if the rocket had stayed.</summary>
+    protected virtual bool HearsExit => true;
+
     protected abstract void OnOrbitBegan();
 
     protected abstract void OnOrbitEnded();
@@ -43,7 +49,7 @@ public abstract class OrbitDriven : Component
 
     private void enterInfluence(IPhysicalObjectInfluencer influencer, PhysicalObject physicalObject)
     {
-        if (active && influencer.Rotator() == Rotator)
+        if (HearsEntry && influencer.Rotator() == Rotator)
         {
             rotateDir = Helper.getCollisionSide(physicalObject.Object, Rotator);
             underInfluence = true;
@@ -51,5 +57,11 @@ public abstract class OrbitDriven : Component
         }
     }
 
-    private void stopInfluenceEvent(SceneObject rotator) => LetGo();
+    private void stopInfluenceEvent(SceneObject rotator)
+    {
+        if (HearsExit)
+        {
+            LetGo();
+        }
+    }
 }

@@ -10,7 +10,6 @@ public sealed class RotatorBouncer : OrbitDriven
     private Tween? turn;
     private bool rotating;
     private bool inside;
-    private bool Rotated;
     private bool isTurnDue;
     private int endRotZ;
 
@@ -21,6 +20,9 @@ public sealed class RotatorBouncer : OrbitDriven
     /// The seconds on which all timings are based. Bullets that come oftener than this hold the turn back for ever.
     /// </summary>
     public float Multiplier { get; init; } = 1;
+
+    /// <summary>A bullet hurried this visit's turn to its end; until the rocket leaves, nothing turns the plate again.</summary>
+    public bool Rotated { get; private set; }
 
     /// <summary>A turn is under way, or waits for a bullet to pass.</summary>
     public bool IsTurning => isTurnDue || turn is { IsAlive: true };
@@ -46,6 +48,8 @@ public sealed class RotatorBouncer : OrbitDriven
             turn = Object.RotateTo(endRotZ, 0.2f * Multiplier);
         }
     }
+
+    protected override bool HearsEntry => !Rotated;
 
     protected override void OnStart() => theFXAudioManager = FXAudioManager.InScene();
 

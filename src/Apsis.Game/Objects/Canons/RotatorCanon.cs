@@ -42,6 +42,9 @@ public sealed partial class RotatorCanon : OrbitDriven
 
     private bool IsVisible => Camera.Main.Sees(Object.Position);
 
+    /// <summary>Disabled, or in the boss fight, it takes no notice of the rocket's leaving.</summary>
+    protected override bool HearsExit => !FireDisabled && !TheBossFightMode;
+
     /// <summary>From now on an entry sets off a fire that only <see cref="StopFire"/> ends.</summary>
     public void SetBossFightMode() => TheBossFightMode = true;
 
@@ -125,7 +128,8 @@ public sealed partial class RotatorCanon : OrbitDriven
 
     protected override void OnOrbitEnded()
     {
-        if (FireDisabled || TheBossFightMode)
+        // Disabling lets go of the rocket itself, and leaves the rest as it is.
+        if (FireDisabled)
         {
             return;
         }

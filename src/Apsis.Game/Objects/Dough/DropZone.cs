@@ -42,7 +42,10 @@ public sealed partial class DropZone : Component
 
     public required SceneObject payOffParticle { get; init; }
 
-    /// <summary>Shows which dough is wanted, and shrinks away when the zone is full.</summary>
+    /// <summary>
+    /// Shows which dough is wanted. Its pictures lie over the colour disc and round the hole, so it shrinks away in the first
+    /// second of the collapse; otherwise it would hide the discs' own shrinking until the zone goes.
+    /// </summary>
     public SceneObject? Emblem { get; init; }
 
     /// <summary>Counted when a piece touches the zone, before it has flown in.</summary>

@@ -4,8 +4,8 @@ using Apsis.Game.Flight;
 namespace Apsis.Game.Objects;
 
 /// <summary>
-/// The look of a shell: it cracks when a bomb is dropped on it, flies apart with the explosion, and stays gone. It bursts
-/// without a sound of its own.
+/// The look of a shell: it cracks when a bomb is dropped on it, flies apart with the explosion, and is not seen again. It
+/// bursts without a sound of its own. Only the look goes: the shell's zone still takes its one touch at every visit.
 /// </summary>
 public sealed class RupturableShell : Component
 {
@@ -30,7 +30,7 @@ public sealed class RupturableShell : Component
         EventManager.OnRupturableExplosion -= Burst;
     }
 
-    protected override void OnStart() => Object.SetActive(GameStateManager.instance.getRotatorState(Captive.getSaveId()));
+    protected override void OnStart() => Plates.Object.SetActive(GameStateManager.instance.getRotatorState(Captive.getSaveId()));
 
     private void Crack(SceneObject shell, PhysicalObject rocket)
     {

@@ -36,7 +36,8 @@ public sealed class DragFollowPath : Component
     public int getWaypoint(Vector3 pos) => Array.FindLastIndex(waypointsPath, waypoint => waypoint.IsAt(pos));
 
     /// <summary>Whether a press at a screen point falls on this track.</summary>
-    public bool checkInGameInput(Vector2 pos) =>
+    /// <param name="triggerEvent">Asked of every touch test; a track has no event to raise, so it changes nothing.</param>
+    public bool checkInGameInput(Vector2 pos, bool triggerEvent) =>
         Contacts.At(Camera.Main.ScreenToWorld(pos))?.Object == Object && Stage.Find(Object.Name) == Object;
 
     protected override void OnEnable()
@@ -76,23 +77,28 @@ public sealed class DragFollowPath : Component
         placeDraggable(active ? startWaypoint : endWaypoint);
     }
 
-    /// <summary>The rail's picture is one unit long, and stops short of the two ends.</summary>
+    /// <summary>
+    /// The rail's picture is one unit long, and stops short of the two ends. It lies along the drag axis through the first
+    /// waypoint, so that it runs where the object can go.
+    /// </summary>
     private void LayRail(Vector3 from, Vector3 to)
     {
         var rail = Object.GetChild(ObjectNames.DragRail);
         var first = rail.GetChild(ObjectNames.DragRailFirstEnd);
         var second = rail.GetChild(ObjectNames.DragRailSecondEnd);
         var middle = rail.GetChild(ObjectNames.DragRailSprite);
-        (first.Position, second.Position, middle.Position) = (from, to, ((from + to) / 2).WithZ(0));
+        (first.Position, second.Position) = (from, to);
         if (constrainAxis == ConstrainAxis.x)
         {
             first.Rotate(0, 0, 90);
             second.Rotate(0, 0, 90);
             middle.LocalScale = new Vector3(MathF.Abs(from.X - to.X + 2.66f), 1, 0);
+            middle.Position = new Vector3((from.X + to.X) / 2, from.Y, 0);
         }
         else
         {
             middle.LocalScale = new Vector3(1, MathF.Abs(to.Y - from.Y + 2.1f), 0);
+            middle.Position = new Vector3(from.X, (from.Y + to.Y) / 2, 0);
         }
     }
 
@@ -124,7 +130,7 @@ public sealed class DragFollowPath : Component
 
     private void startDrag(Vector2 pos)
     {
-        if (active && checkInGameInput(pos))
+        if (active && checkInGameInput(pos, triggerEvent: false))
         {
             (startDragging, startTapPos, startPos) = (true, Camera.Main.ScreenToWorld(pos), visualDragObject.Position.XY());
         }

@@ -15,8 +15,8 @@ public sealed partial class RotatorElectricBird : Component
 
     public int startRotation { get; init; }
 
-    /// <summary>The angle at which the beak hits.</summary>
-    public required int endRotation { get; init; }
+    /// <summary>The angle at which the beak hits; 360 is read as 0 when the scene starts.</summary>
+    public required int endRotation { get; set; }
 
     public SceneObject? endPositionIndicator { get; init; }
 
@@ -67,6 +67,7 @@ public sealed partial class RotatorElectricBird : Component
     protected override void OnStart()
     {
         TheElectricMoveOnPath = Rotator.Parent!.GetChild(ObjectNames.ElectricPulse).Get<ElectricMoveOnPath>();
+        endRotation = endRotation == 360 ? 0 : endRotation;
         endPositionIndicator?.SetActive(false);
         if (Robot)
         {

@@ -58,13 +58,17 @@ internal static class SequenceMarks
         return crown;
     }
 
-    /// <summary>The face of the member at which the run began swells once, and then turns until the run is over.</summary>
+    /// <summary>
+    /// The face of the member at which the run began swells once, and then turns until the run is over. Its picture is a
+    /// child, which is returned, so that the picture can go while the face still follows every run of the scene.
+    /// </summary>
     private static SceneObject AddClockFace(SceneObject member)
     {
         var face = member.AddChild("ClockFace");
+        var picture = face.AddChild("Picture").Add(new SpriteView("sequence/clock-face") { Color = TintOf(member), Order = 5 });
         var animation = new RotatorAnimation();
         (string, bool, string)[] toIdle = [(RotatorAnimation.Success, false, RotatorAnimation.IdleState)];
-        return face.With(new SpriteView("sequence/clock-face") { Color = TintOf(member), Order = 5 }, animation, new StateAnimator(
+        face.With(animation, new StateAnimator(
             new(RotatorAnimation.IdleState, 0.1f, _ => (face.Angle, face.LocalScale) = (0, Vector3.One))
             {
                 Transitions = [(RotatorAnimation.Success, true, "Started")],
@@ -74,6 +78,7 @@ internal static class SequenceMarks
                 Events = [(1, animation.doUnlockingAnimation)],
             },
             new(RotatorAnimation.UnlockingState, 12, t => face.Angle = -360 * t) { Loops = true, Transitions = toIdle }));
+        return picture.Object;
     }
 
     private static Color TintOf(SceneObject member) => Color.Lerp(member.Get<RotatorController>().DisplayColor, Color.White, 0.45f);
