@@ -10,12 +10,15 @@ namespace Apsis.Desktop;
 /// </summary>
 internal static unsafe class XDisplay
 {
-    /// <summary>The library, loaded once: a window's presence is asked after before every frame. Zero where there is none.</summary>
+    /// <summary>XWindowAttributes' <c>map_state</c> of a window that is mapped, and so are all the windows it is in.</summary>
+    private const int IsViewable = 2;
+
+    /// <summary>The library, loaded once: the window is asked after before every frame. Zero where there is none.</summary>
     private static readonly nint Library = NativeLibrary.TryLoad("libX11.so.6", out nint library) ? library : 0;
 
-    private static readonly delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int> GetGeometry =
-        Library == 0 ? null : (delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int>)
-            NativeLibrary.GetExport(Library, "XGetGeometry");
+    private static readonly delegate* unmanaged<nint, ulong, XWindowAttributes*, int> GetWindowAttributes =
+        Library == 0 ? null : (delegate* unmanaged<nint, ulong, XWindowAttributes*, int>)
+            NativeLibrary.GetExport(Library, "XGetWindowAttributes");
 
     private static Action? lost;
     private static int isEnding;
@@ -45,19 +48,22 @@ internal static unsafe class XDisplay
         }
     }
 
-    /// <summary>Whether the window is still there: another program may destroy it, as any program on the display can.</summary>
-    public static bool HasWindow(nint display, ulong window)
+    /// <summary>
+    /// What the display says of the window: gone when another program has destroyed it, as any program on the display
+    /// can; hidden when it, or a window it is in, is not mapped, as when minimised, or taken off the screen by a program
+    /// or a desktop without being destroyed. The server is asked each time.
+    /// </summary>
+    public static WindowState StateOf(nint display, ulong window)
     {
-        if (GetGeometry is null)
+        if (GetWindowAttributes is null)
         {
-            return true;
+            return WindowState.Shown;
         }
 
-        // One trip to the server. The answer itself is not needed, only whether there is a window to give it.
-        ulong root;
-        int x, y;
-        uint width, height, border, depth;
-        return GetGeometry(display, window, &root, &x, &y, &width, &height, &border, &depth) != 0;
+        XWindowAttributes attributes;
+        return GetWindowAttributes(display, window, &attributes) == 0 ? WindowState.Gone
+            : attributes.map_state == IsViewable ? WindowState.Shown
+            : WindowState.Hidden;
     }
 
     [UnmanagedCallersOnly]
@@ -82,5 +88,32 @@ internal static unsafe class XDisplay
 
         Environment.Exit(0);
         return 0;
+    }
+
+    /// <summary>Xlib's XWindowAttributes, field for field, as Xlib.h gives it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XWindowAttributes
+    {
+        public int x, y;
+        public int width, height;
+        public int border_width;
+        public int depth;
+        public nint visual;
+        public nuint root;
+        public int @class;
+        public int bit_gravity;
+        public int win_gravity;
+        public int backing_store;
+        public nuint backing_planes;
+        public nuint backing_pixel;
+        public int save_under;
+        public nuint colormap;
+        public int map_installed;
+        public int map_state;
+        public nint all_event_masks;
+        public nint your_event_mask;
+        public nint do_not_propagate_mask;
+        public int override_redirect;
+        public nint screen;
     }
 }
