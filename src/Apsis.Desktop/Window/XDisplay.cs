@@ -20,8 +20,8 @@ internal static unsafe class XDisplay
         Library == 0 ? null : (delegate* unmanaged<nint, ulong, XWindowAttributes*, int>)
             NativeLibrary.GetExport(Library, "XGetWindowAttributes");
 
-    private static Action? lost;
-    private static int isEnding;
+    private static Action? save;
+    private static int endingThread;
 
     /// <summary>Lets a failed request just fail. Call it before SDL starts, which passes errors on to the handler that it finds.</summary>
     public static void Survive()
@@ -34,13 +34,14 @@ internal static unsafe class XDisplay
     }
 
     /// <summary>
-    /// When the display is lost, the library ends the process as soon as the handler returns; so the handler does what a
-    /// close does, and then ends the process itself, as a close would.
+    /// When the display is lost, the library ends the process as soon as its handler returns, which runs inside whatever
+    /// call found the loss. So the handler does only what must not be lost: it saves, and ends the process with 0, as a
+    /// close would. It takes down neither the scene nor the window, which would only meet the dead display again.
     /// </summary>
-    /// <param name="ending">Saves, and lets the game go.</param>
-    public static void EndAsAClose(Action ending)
+    /// <param name="saving">Saves the game, touching nothing of the display.</param>
+    public static void SaveAndEndWhenLost(Action saving)
     {
-        lost = ending;
+        save = saving;
         if (Library != 0)
         {
             delegate* unmanaged<nint, int> handler = &Lose;
@@ -72,18 +73,24 @@ internal static unsafe class XDisplay
     [UnmanagedCallersOnly]
     private static int Lose(nint display)
     {
-        // The game's own ending may itself meet the dead display.
-        if (Interlocked.Exchange(ref isEnding, 1) == 0)
+        int thread = Environment.CurrentManagedThreadId;
+        int first = Interlocked.CompareExchange(ref endingThread, thread, 0);
+        if (first == 0)
         {
             Log.Warning("The display is gone, so the game ends as at a close");
             try
             {
-                lost?.Invoke();
+                save?.Invoke();
             }
             catch (Exception failure)
             {
                 Log.Error(failure.ToString());
             }
+        }
+        else if (first != thread)
+        {
+            // Another thread has found the loss first, and saves: returning would let the library end the process unsaved.
+            Thread.Sleep(Timeout.Infinite);
         }
 
         Environment.Exit(0);
