@@ -23,15 +23,21 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
             }
 
             // Asked right before each picture, which must not be drawn into a window that is gone.
-            switch (window.State)
+            var state = window.State;
+            if (state == WindowState.Hidden)
+            {
+                state = SleepWhileHidden();
+                pacer.Restart(Now);
+            }
+
+            switch (state)
             {
                 case WindowState.Gone:
                     Log.Warning("The window was destroyed from outside, so the game ends as at a close");
                     return;
                 case WindowState.Hidden:
-                    SleepWhileHidden();
-                    pacer.Restart(Now);
-                    continue;
+                    // The player quit while it was hidden.
+                    return;
             }
 
             window.Draw();
@@ -48,19 +54,30 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
         }
     }
 
-    /// <summary>As on a phone that sends the game to the background: paused, which saves, silent, and drawing nothing.</summary>
-    private void SleepWhileHidden()
+    /// <summary>
+    /// As on a phone that sends the game to the background: paused, which saves, silent, and drawing nothing, until the
+    /// window is shown again, is gone, or the player quits.
+    /// </summary>
+    /// <returns>The window's state at the end, which is still hidden when the player quit.</returns>
+    private WindowState SleepWhileHidden()
     {
         Log.Info("The window can't be seen, so the game is paused");
         Runtime.Pause(true);
         speaker?.Pause();
-        while (!events.IsQuitting && window.State == WindowState.Hidden)
+        var state = WindowState.Hidden;
+        do
         {
             events.Wait(window);
         }
+        while (!events.IsQuitting && (state = window.State) == WindowState.Hidden);
 
-        speaker?.Resume();
-        Runtime.Pause(false);
-        Log.Info("The window is seen again, so the game goes on");
+        if (state == WindowState.Shown)
+        {
+            speaker?.Resume();
+            Runtime.Pause(false);
+            Log.Info("The window is seen again, so the game goes on");
+        }
+
+        return state;
     }
 }
