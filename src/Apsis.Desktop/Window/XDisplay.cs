@@ -73,6 +73,7 @@ internal static unsafe class XDisplay
     [UnmanagedCallersOnly]
     private static int Lose(nint display)
     {
+        // Only the first to find the loss saves. Met again on its own thread, as it ends, it only ends.
         int thread = Environment.CurrentManagedThreadId;
         int first = Interlocked.CompareExchange(ref endingThread, thread, 0);
         if (first == 0)
