@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Apsis.Desktop;
 
-/// <summary>Plays and draws frames in time with the wall clock, until the player quits.</summary>
+/// <summary>Plays and draws frames in time with the wall clock, until the player quits or the window is gone.</summary>
 internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? speaker, IDevice device)
 {
     private readonly long started = Stopwatch.GetTimestamp();
@@ -14,20 +14,30 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
     {
         var pacer = new FramePacer();
         Task? compiling = null;
-        // A frame's drawing finds out whether another program has taken the window away.
-        for (events.Poll(window); !events.IsQuitting && !window.IsGone; events.Poll(window))
+        for (events.Poll(window); !events.IsQuitting; events.Poll(window))
         {
-            if (events.IsMinimised)
-            {
-                Sleep();
-                pacer.Restart(Now);
-                continue;
-            }
-
             var scene = Stage.Current;
             for (int due = pacer.TakeDueFrames(Now, device.FrameRate); due > 0 && Stage.Current == scene; due--)
             {
                 Runtime.Advance();
+            }
+
+            // Asked right before each picture, which must not be drawn into a window that is gone.
+            var state = window.State;
+            if (state == WindowState.Hidden)
+            {
+                state = SleepWhileHidden();
+                pacer.Restart(Now);
+            }
+
+            switch (state)
+            {
+                case WindowState.Gone:
+                    Log.Warning("The window was destroyed from outside, so the game ends as at a close");
+                    return;
+                case WindowState.Hidden:
+                    // The player quit while it was hidden.
+                    return;
             }
 
             window.Draw();
@@ -44,17 +54,30 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events, Speaker? 
         }
     }
 
-    private void Sleep()
+    /// <summary>
+    /// As on a phone that sends the game to the background: paused, which saves, silent, and drawing nothing, until the
+    /// window is shown again, is gone, or the player quits.
+    /// </summary>
+    /// <returns>The window's state at the end, which is still hidden when the player quit.</returns>
+    private WindowState SleepWhileHidden()
     {
+        Log.Info("The window can't be seen, so the game is paused");
         Runtime.Pause(true);
         speaker?.Pause();
-        // Nothing is drawn while minimised, so the display is asked here instead.
-        while (events.IsMinimised && !events.IsQuitting && !window.LooksGone())
+        var state = WindowState.Hidden;
+        do
         {
             events.Wait(window);
         }
+        while (!events.IsQuitting && (state = window.State) == WindowState.Hidden);
 
-        speaker?.Resume();
-        Runtime.Pause(false);
+        if (state == WindowState.Shown)
+        {
+            speaker?.Resume();
+            Runtime.Pause(false);
+            Log.Info("The window is seen again, so the game goes on");
+        }
+
+        return state;
     }
 }

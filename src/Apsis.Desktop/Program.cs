@@ -10,8 +10,6 @@ internal static class Program
     private const int Failure = 1;
     private const int BadArguments = 2;
 
-    private static int hasEnded;
-
     private static readonly string DataPath = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Apsis");
 
@@ -83,7 +81,7 @@ internal static class Program
                 SaveManager.File.Refuse($"{DataPath} can't be written: {unwritable}");
             }
 
-            XDisplay.EndAsAClose(End);
+            XDisplay.SaveAndEndWhenLost(() => Runtime.Pause(true));
             if (startsAtSceneList)
             {
                 DirectStart.Prepare(firstScene);
@@ -98,13 +96,10 @@ internal static class Program
         }
     }
 
-    /// <summary>As on a phone, the game is paused before it ends; pausing is what saves it. It ends once, however it ends.</summary>
+    /// <summary>As on a phone, the game is paused before it ends; pausing is what saves it.</summary>
     private static void End()
     {
-        if (Interlocked.Exchange(ref hasEnded, 1) == 0)
-        {
-            Runtime.Pause(true);
-            Runtime.Stop();
-        }
+        Runtime.Pause(true);
+        Runtime.Stop();
     }
 }

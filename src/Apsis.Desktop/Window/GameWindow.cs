@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Apsis";
     private const float ShareOfDesktop = 0.8f;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
@@ -31,10 +32,21 @@ public sealed unsafe class GameWindow : IDisposable
         onX11 = PlaceOnX11(window);
     }
 
-    /// <summary>Whether another program has been found to have destroyed the window. Nothing more is drawn then.</summary>
-    public bool IsGone { get; private set; }
-
     public bool UsesOpenGl => surface.Gpu is not null;
+
+    /// <summary>
+    /// What can be seen of the window now. A query, and on X11 a trip to the server: there a window that a window manager
+    /// takes as withdrawn is hidden without SDL hearing of it, and one that another program destroyed is gone. A window
+    /// that SDL knows to be minimised or hidden is hidden anywhere.
+    /// </summary>
+    public WindowState State
+    {
+        get
+        {
+            var onDisplay = onX11.Window == 0 ? WindowState.Shown : XDisplay.StateOf(onX11.Display, onX11.Window);
+            return onDisplay == WindowState.Shown && (SDL_GetWindowFlags(window) & Unseen) != 0 ? WindowState.Hidden : onDisplay;
+        }
+    }
 
     /// <summary>The size in the units of mouse positions, which on a dense screen are larger than pixels.</summary>
     internal Vector2 Size
@@ -93,14 +105,10 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the running scene and shows it.</summary>
+    /// <remarks>Only into a window whose <see cref="State"/> was just found shown: a software renderer may fail hard
+    /// when it draws into a window that another program has destroyed.</remarks>
     public void Draw()
     {
-        // Asked before every frame, for a software renderer may fail hard when it draws into a window that is gone.
-        if (LooksGone())
-        {
-            return;
-        }
-
         var size = PixelSize;
         renderer.Draw(surface.Begin(size), new Letterbox(size.Width, size.Height));
         surface.Present();
@@ -109,19 +117,6 @@ public sealed unsafe class GameWindow : IDisposable
             shown = Stage.Current;
             Memory.Trim();
         }
-    }
-
-    /// <summary>Asks the display whether the window is still there, until the answer is no.</summary>
-    /// <returns><see cref="IsGone"/>.</returns>
-    public bool LooksGone()
-    {
-        if (!IsGone && onX11.Window != 0 && !XDisplay.HasWindow(onX11.Display, onX11.Window))
-        {
-            IsGone = true;
-            Log.Warning("The window was destroyed from outside, so the game ends as at a close");
-        }
-
-        return IsGone;
     }
 
     public void Dispose()

@@ -18,8 +18,6 @@ internal sealed unsafe class WindowEvents : IDisposable
 
     public bool IsQuitting => isQuitting;
 
-    public bool IsMinimised { get; private set; }
-
     public void Poll(GameWindow window)
     {
         SDL_Event next;
@@ -58,12 +56,6 @@ internal sealed unsafe class WindowEvents : IDisposable
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 isQuitting = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                IsMinimised = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                IsMinimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Touch.Press(MouseAt(e.button.x, e.button.y));

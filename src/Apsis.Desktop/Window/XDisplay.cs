@@ -10,15 +10,18 @@ namespace Apsis.Desktop;
 /// </summary>
 internal static unsafe class XDisplay
 {
-    /// <summary>The library, loaded once: a window's presence is asked after before every frame. Zero where there is none.</summary>
+    /// <summary>XWindowAttributes' <c>map_state</c> of a window that is mapped, and so are all the windows it is in.</summary>
+    private const int IsViewable = 2;
+
+    /// <summary>The library, loaded once: the window is asked after before every frame. Zero where there is none.</summary>
     private static readonly nint Library = NativeLibrary.TryLoad("libX11.so.6", out nint library) ? library : 0;
 
-    private static readonly delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int> GetGeometry =
-        Library == 0 ? null : (delegate* unmanaged<nint, ulong, ulong*, int*, int*, uint*, uint*, uint*, uint*, int>)
-            NativeLibrary.GetExport(Library, "XGetGeometry");
+    private static readonly delegate* unmanaged<nint, ulong, XWindowAttributes*, int> GetWindowAttributes =
+        Library == 0 ? null : (delegate* unmanaged<nint, ulong, XWindowAttributes*, int>)
+            NativeLibrary.GetExport(Library, "XGetWindowAttributes");
 
-    private static Action? lost;
-    private static int isEnding;
+    private static Action? save;
+    private static int endingThread;
 
     /// <summary>Lets a failed request just fail. Call it before SDL starts, which passes errors on to the handler that it finds.</summary>
     public static void Survive()
@@ -31,13 +34,14 @@ internal static unsafe class XDisplay
     }
 
     /// <summary>
-    /// When the display is lost, the library ends the process as soon as the handler returns; so the handler does what a
-    /// close does, and then ends the process itself, as a close would.
+    /// When the display is lost, the library ends the process as soon as its handler returns, which runs inside whatever
+    /// call found the loss. So the handler does only what must not be lost: it saves, and ends the process with 0, as a
+    /// close would. It takes down neither the scene nor the window, which would only meet the dead display again.
     /// </summary>
-    /// <param name="ending">Saves, and lets the game go.</param>
-    public static void EndAsAClose(Action ending)
+    /// <param name="saving">Saves the game, touching nothing of the display.</param>
+    public static void SaveAndEndWhenLost(Action saving)
     {
-        lost = ending;
+        save = saving;
         if (Library != 0)
         {
             delegate* unmanaged<nint, int> handler = &Lose;
@@ -45,19 +49,22 @@ internal static unsafe class XDisplay
         }
     }
 
-    /// <summary>Whether the window is still there: another program may destroy it, as any program on the display can.</summary>
-    public static bool HasWindow(nint display, ulong window)
+    /// <summary>
+    /// What the display says of the window: gone when another program has destroyed it, as any program on the display
+    /// can; hidden when it, or a window it is in, is not mapped, as when minimised, or taken off the screen by a program
+    /// or a desktop without being destroyed. The server is asked each time.
+    /// </summary>
+    public static WindowState StateOf(nint display, ulong window)
     {
-        if (GetGeometry is null)
+        if (GetWindowAttributes is null)
         {
-            return true;
+            return WindowState.Shown;
         }
 
-        // One trip to the server. The answer itself is not needed, only whether there is a window to give it.
-        ulong root;
-        int x, y;
-        uint width, height, border, depth;
-        return GetGeometry(display, window, &root, &x, &y, &width, &height, &border, &depth) != 0;
+        XWindowAttributes attributes;
+        return GetWindowAttributes(display, window, &attributes) == 0 ? WindowState.Gone
+            : attributes.map_state == IsViewable ? WindowState.Shown
+            : WindowState.Hidden;
     }
 
     [UnmanagedCallersOnly]
@@ -66,21 +73,55 @@ internal static unsafe class XDisplay
     [UnmanagedCallersOnly]
     private static int Lose(nint display)
     {
-        // The game's own ending may itself meet the dead display.
-        if (Interlocked.Exchange(ref isEnding, 1) == 0)
+        // Only the first to find the loss saves. Met again on its own thread, as it ends, it only ends.
+        int thread = Environment.CurrentManagedThreadId;
+        int first = Interlocked.CompareExchange(ref endingThread, thread, 0);
+        if (first == 0)
         {
             Log.Warning("The display is gone, so the game ends as at a close");
             try
             {
-                lost?.Invoke();
+                save?.Invoke();
             }
             catch (Exception failure)
             {
                 Log.Error(failure.ToString());
             }
         }
+        else if (first != thread)
+        {
+            // Another thread has found the loss first, and saves: returning would let the library end the process unsaved.
+            Thread.Sleep(Timeout.Infinite);
+        }
 
         Environment.Exit(0);
         return 0;
+    }
+
+    /// <summary>Xlib's XWindowAttributes, field for field, as Xlib.h gives it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XWindowAttributes
+    {
+        public int x, y;
+        public int width, height;
+        public int border_width;
+        public int depth;
+        public nint visual;
+        public nuint root;
+        public int @class;
+        public int bit_gravity;
+        public int win_gravity;
+        public int backing_store;
+        public nuint backing_planes;
+        public nuint backing_pixel;
+        public int save_under;
+        public nuint colormap;
+        public int map_installed;
+        public int map_state;
+        public nint all_event_masks;
+        public nint your_event_mask;
+        public nint do_not_propagate_mask;
+        public int override_redirect;
+        public nint screen;
     }
 }
