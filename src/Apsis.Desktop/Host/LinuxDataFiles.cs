@@ -10,13 +10,12 @@ namespace Apsis.Desktop;
 /// </summary>
 internal sealed class LinuxDataFiles : DataFiles
 {
-    public override FileStream OpenToRead(string path) =>
-        new(OpenFile(path, O_RDONLY, mode: 0), FileAccess.Read, bufferSize: 1);
+    public override FileStream OpenToRead(string path) => StreamOf(OpenFile(path, O_RDONLY, mode: 0), FileAccess.Read);
 
     public override FileStream CreateAnew(string path)
     {
         Remove(path);
-        return new(OpenFile(path, O_WRONLY | O_CREAT | O_EXCL, Readable), FileAccess.Write, bufferSize: 1);
+        return StreamOf(OpenFile(path, O_WRONLY | O_CREAT | O_EXCL, Readable), FileAccess.Write);
     }
 
     public override FileStream? TryLock(string path)
@@ -26,7 +25,7 @@ internal sealed class LinuxDataFiles : DataFiles
         {
             if (Retried(() => flock((int)handle.DangerousGetHandle(), LOCK_EX | LOCK_NB)) == 0)
             {
-                return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 1);
+                return StreamOf(handle, FileAccess.ReadWrite);
             }
 
             int error = Marshal.GetLastPInvokeError();
@@ -34,6 +33,20 @@ internal sealed class LinuxDataFiles : DataFiles
             return error == EWOULDBLOCK
                 ? null
                 : throw new IOException($"The lock on {path} could not be taken: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A handle that the stream can't take is closed here, not left to the finalizer.</summary>
+    private static FileStream StreamOf(SafeFileHandle handle, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(handle, access, bufferSize: 1);
         }
         catch
         {
