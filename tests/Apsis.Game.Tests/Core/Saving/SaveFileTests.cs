@@ -203,15 +203,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, told.Count);
         Assert.StartsWith("the save could not be deleted, so this run still saves nothing", told[1]);
 
-        // Taken away by hand, nothing is left to keep: the run saves, and a failure after that is news.
+        // Taken away by hand, nothing is left to keep, and the run saves again: its first failure is news.
         Directory.Delete(PathOf(Name));
         Assert.False(unread.Delete());
-        unread.Write(At(scene: 4));
-        Assert.Equal(4, SavedScene());
         folder.Failing = nameof(IDataFolder.Write);
-        unread.Write(At(scene: 5));
+        unread.Write(At(scene: 4));
         Assert.Equal(3, told.Count);
         Assert.StartsWith("progress can't be saved in", told[2]);
+        folder.Failing = null;
+        unread.Write(At(scene: 5));
+        Assert.Equal(5, SavedScene());
     }
 
     /// <summary>A terminal that doesn't read keeps the line that it is told waiting: no save may wait with it.</summary>
