@@ -1,3 +1,4 @@
+using System.Threading.Channels;
 using static SDL.SDL3;
 
 namespace Apsis.Desktop;
@@ -10,7 +11,7 @@ public sealed class DesktopDevice : IDevice, IDisposable
     /// <summary>How long the end of the run waits for the terminal to take what is still to be told.</summary>
     private static readonly TimeSpan LastWords = TimeSpan.FromSeconds(1);
 
-    private readonly System.Collections.Concurrent.BlockingCollection<string> untold = [];
+    private readonly Channel<string> untold = Channel.CreateUnbounded<string>(new() { SingleReader = true });
     private readonly Thread teller;
 
     public DesktopDevice()
@@ -18,9 +19,12 @@ public sealed class DesktopDevice : IDevice, IDisposable
         // A terminal that doesn't read (a full pipe, a stopped pager) keeps a write waiting for ever: only this thread waits.
         teller = new Thread(() =>
         {
-            foreach (string line in untold.GetConsumingEnumerable())
+            while (untold.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
             {
-                Console.Error.WriteLine($"Apsis: {line}");
+                while (untold.Reader.TryRead(out string? line))
+                {
+                    Console.Error.WriteLine($"Apsis: {line}");
+                }
             }
         })
         { IsBackground = true, Name = "Terminal" };
@@ -43,11 +47,12 @@ public sealed class DesktopDevice : IDevice, IDisposable
     /// The game's picture has no place for it, so it goes to the terminal that started the game. It never waits for the
     /// terminal.
     /// </summary>
-    public void Tell(string line) => untold.Add(line);
+    public void Tell(string line) => untold.Writer.TryWrite(line);
 
+    /// <summary>What is told after this, by a save still under way, is not waited for.</summary>
     public void Dispose()
     {
-        untold.CompleteAdding();
+        untold.Writer.TryComplete();
         _ = teller.Join(LastWords);
     }
 
