@@ -177,6 +177,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(oddity == Oddity.LinkToAFolder ? [] : null, Directory.Exists(target) ? Directory.GetFileSystemEntries(target) : null);
     }
 
+    /// <summary>The folder's own flush opens the folder, and nothing else that may have taken its place.</summary>
+    [Theory]
+    [InlineData(Oddity.NamedPipe, "a named pipe")]
+    [InlineData(Oddity.LinkToAFolder, "a link")]
+    public void OnlyAFolderIsFlushedAsTheFolder(Oddity oddity, string kind)
+    {
+        string folder = Path.Combine(scratch.FullName, "Apsis");
+        DataFiles.Here.FlushFolder(scratch.FullName);
+        Plant(oddity, folder, Path.Combine(scratch.FullName, "target"));
+
+        var flush = Task.Run(() => DataFiles.Here.FlushFolder(folder));
+        Assert.True(((IAsyncResult)flush).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)), "it is still waiting");
+        Assert.Equal($"{folder} is {kind}, not a folder.", Assert.IsType<IOException>(flush.Exception?.InnerException).Message);
+    }
+
     private static void Plant(Oddity oddity, string path, string target)
     {
         switch (oddity)

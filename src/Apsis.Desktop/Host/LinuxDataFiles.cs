@@ -93,7 +93,10 @@ internal sealed class LinuxDataFiles : DataFiles
         int folder = Retried(() => open(path, O_RDONLY | O_DIRECTORY | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC, 0));
         if (folder < 0)
         {
-            throw Failure(path, Marshal.GetLastPInvokeError());
+            int error = Marshal.GetLastPInvokeError();
+            throw error is ENOTDIR or ELOOP && WhatIsNoFile(path) is { } kind and not "a folder"
+                ? new IOException($"{path} is {kind}, not a folder.")
+                : Failure(path, error);
         }
 
         try
