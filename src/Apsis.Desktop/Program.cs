@@ -46,10 +46,11 @@ internal static class Program
         }
 
         Memory.Configure();
-        using var log = new LogFile(DataPath);
+        // A run without the claim writes nothing in the folder, not even its log: the copy that has it may be logging there.
+        using var log = claim.Problem is null ? new LogFile(DataPath) : null;
         try
         {
-            Play(startsAtSceneList: args.Contains("--dev"), claim.Problem);
+            Play(startsAtSceneList: args.Contains("--dev"), claim);
             return 0;
         }
         catch (Exception failure)
@@ -62,8 +63,8 @@ internal static class Program
         }
     }
 
-    /// <param name="unwritable">Why the data folder can't be written, if it can't; the run then writes nothing there.</param>
-    private static void Play(bool startsAtSceneList, string? unwritable)
+    /// <param name="claim">The run's hold on the data folder; without it, the run writes nothing there.</param>
+    private static void Play(bool startsAtSceneList, FolderClaim claim)
     {
         int firstScene = startsAtSceneList ? SceneIndex.SceneList : SceneIndex.Boot;
         var headStart = WarmUp.FirstScene(BuildList.Scenes[firstScene]);
@@ -71,14 +72,14 @@ internal static class Program
         using var window = NativeChatter.Muted(() => GameWindow.Open());
         using var speaker = NativeChatter.Muted(Speaker.TryOpen);
         headStart.GetAwaiter().GetResult();
-        var device = new DesktopDevice();
-        var host = new HostServices(new DiskFolder(DataPath), device, Fonts.Bundled, speaker);
+        using var device = new DesktopDevice();
+        var host = new HostServices(new DiskFolder(DataPath, claim), device, Fonts.Bundled, speaker);
         try
         {
             Runtime.Prepare(host, BuildList.Scenes, seed: Environment.TickCount);
-            if (unwritable is not null)
+            if (claim.Problem is { } problem)
             {
-                SaveManager.File.Refuse($"{DataPath} can't be written: {unwritable}");
+                SaveManager.File.Refuse(problem);
             }
 
             XDisplay.SaveAndEndWhenLost(() => Runtime.Pause(true));

@@ -20,20 +20,96 @@ public sealed class DataFolderTests : IDisposable
         Folder,
     }
 
-    [Fact]
-    public void TheFolderIsClaimedByOneCopyAtATime()
+    /// <summary>Both ways of taking the lock: the system's own calls, and the runtime's that other systems use.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFolderIsClaimedByOneCopyAtATime(bool portable)
     {
+        var files = portable ? new PortableDataFiles() : DataFiles.Here;
         string folder = Path.Combine(scratch.FullName, "Apsis");
-        using (var first = FolderClaim.Take(folder))
+        using (var first = FolderClaim.Take(folder, files))
         {
             Assert.Equal((false, null), (first.IsHeldElsewhere, first.Problem));
-            using var second = FolderClaim.Take(folder);
+            using var second = FolderClaim.Take(folder, files);
             Assert.Equal((true, null), (second.IsHeldElsewhere, second.Problem));
         }
 
-        using var afterTheFirst = FolderClaim.Take(folder);
+        using var afterTheFirst = FolderClaim.Take(folder, files);
         Assert.False(afterTheFirst.IsHeldElsewhere);
         Assert.Equal(["running"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    /// <summary>
+    /// A lock file taken away, with or without its folder, is claimed anew, since no copy can have started without one;
+    /// another file in its place means that another copy has started, whether or not it still runs.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClaimHoldsForTheWholeRun(bool portable)
+    {
+        var files = portable ? new PortableDataFiles() : DataFiles.Here;
+        string folder = Path.Combine(scratch.FullName, "Apsis");
+        string running = Path.Combine(folder, "running");
+        using var claim = FolderClaim.Take(folder, files);
+        claim.Keep();
+
+        File.Delete(running);
+        claim.Keep();
+        Assert.True(IsHeldByAnother());
+
+        Directory.Move(folder, folder + ".old");
+        claim.Keep();
+        Assert.True(IsHeldByAnother());
+
+        File.Delete(running);
+        using (var other = FolderClaim.Take(folder, files))
+        {
+            Assert.Null(other.Problem);
+            Assert.Throws<FolderTakenException>(claim.Keep);
+        }
+
+        Assert.Throws<FolderTakenException>(claim.Keep);
+
+        bool IsHeldByAnother()
+        {
+            using var another = FolderClaim.Take(folder, files);
+            return another.IsHeldElsewhere;
+        }
+    }
+
+    [Fact]
+    public void ACopyWhoseFolderAnotherHasTakenSaysSoOnceAndWritesNothingMore()
+    {
+        string folder = Path.Combine(scratch.FullName, "Apsis");
+        string save = Path.Combine(folder, "savegame.qxo");
+        var told = new List<string>();
+        using var claim = FolderClaim.Take(folder);
+        var file = new SaveFile(new DiskFolder(folder, claim), "savegame.qxo", told.Add);
+        Assert.True(file.TryRead(out _));
+
+        // Cleared by hand: the folder is made again, with the lock.
+        Directory.Delete(folder, recursive: true);
+        file.Write(new GameState { currentSceneIndex = 3 });
+        Assert.Equal(3, SaveReader.Read(File.ReadAllBytes(save)).currentSceneIndex);
+        Assert.Equal(["running", "savegame.qxo"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+
+        // Cleared again, and another copy started, saved and ended in the meantime.
+        File.Delete(Path.Combine(folder, "running"));
+        FolderClaim.Take(folder).Dispose();
+        byte[] theirs = SaveWriter.Write(new GameState { currentSceneIndex = 5 });
+        File.WriteAllBytes(save, theirs);
+
+        file.Write(new GameState { currentSceneIndex = 4 });
+        Assert.Null(file.EncodeChanges(new GameState { currentSceneIndex = 6 }));
+        file.Write(new GameState { currentSceneIndex = 7 });
+        Assert.False(file.Delete());
+
+        Assert.Equal(theirs, File.ReadAllBytes(save));
+        Assert.Equal(2, told.Count);
+        Assert.StartsWith($"another copy of the game has started on {folder} since this one", told[0]);
+        Assert.StartsWith("the save was not deleted", told[1]);
     }
 
     [Fact]
@@ -99,6 +175,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(oddity != Oddity.Folder, File.Exists(Path.Combine(folder, "log.txt")));
         Assert.Equal(Elsewhere, File.Exists(target) ? File.ReadAllText(target) : Elsewhere);
         Assert.Equal(oddity == Oddity.LinkToAFolder ? [] : null, Directory.Exists(target) ? Directory.GetFileSystemEntries(target) : null);
+    }
+
+    /// <summary>The folder's own flush opens the folder, and nothing else that may have taken its place.</summary>
+    [Theory]
+    [InlineData(Oddity.NamedPipe, "a named pipe")]
+    [InlineData(Oddity.LinkToAFolder, "a link")]
+    public void OnlyAFolderIsFlushedAsTheFolder(Oddity oddity, string kind)
+    {
+        string folder = Path.Combine(scratch.FullName, "Apsis");
+        DataFiles.Here.FlushFolder(scratch.FullName);
+        Plant(oddity, folder, Path.Combine(scratch.FullName, "target"));
+
+        var flush = Task.Run(() => DataFiles.Here.FlushFolder(folder));
+        Assert.True(((IAsyncResult)flush).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)), "it is still waiting");
+        Assert.Equal($"{folder} is {kind}, not a folder.", Assert.IsType<IOException>(flush.Exception?.InnerException).Message);
     }
 
     private static void Plant(Oddity oddity, string path, string target)

@@ -15,7 +15,7 @@ public sealed class LogFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             // Made anew, so that a link or a pipe put in its place is neither followed nor waited on.
-            file = DataFile.CreateAnew(Path.Combine(folder, "log.txt"));
+            file = DataFiles.Here.CreateAnew(Path.Combine(folder, "log.txt"));
             Log.Written += Write;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -1,3 +1,5 @@
+using Apsis.Desktop;
+
 namespace Apsis.Content.Tests.Menus;
 
 public sealed class BootSceneTests
@@ -109,10 +111,10 @@ public sealed class BootSceneTests
         {
             string path = Path.Combine(directory.FullName, SaveName);
             File.WriteAllBytes(path, save);
-            var folder = new UnreadableFolder(new DiskFolder(directory.FullName));
+            var folder = new FailingFolder(new DiskFolder(directory.FullName)) { Failing = nameof(IDataFolder.OpenRead) };
             using var game = new HeadlessGame(BuildList.Scenes, data: folder) { ExpectsErrors = true };
             game.Open(SceneIndex.Boot);
-            folder.IsReadable = true;
+            folder.Failing = null;
 
             game.Click("de-DE");
             game.Click(ObjectNames.SettingsDoneButton);
@@ -155,23 +157,4 @@ public sealed class BootSceneTests
     }
 
     private static byte[] SaveInScene(int index) => HeadlessGame.StartAt(index, language: "sv-SE", build: _ => { }).Close();
-
-    /// <summary>A folder whose save can't be opened, as one without read permission can't, until it is told otherwise.</summary>
-    private sealed class UnreadableFolder(IDataFolder disk) : IDataFolder
-    {
-        public bool IsReadable { get; set; }
-
-        public string Path => disk.Path;
-
-        public bool Exists(string name) => disk.Exists(name);
-
-        public Stream OpenRead(string name) =>
-            IsReadable ? disk.OpenRead(name) : throw new UnauthorizedAccessException($"Access to {name} is denied.");
-
-        public void Write(string name, ReadOnlySpan<byte> content) => disk.Write(name, content);
-
-        public void Move(string from, string to, bool overwrite) => disk.Move(from, to, overwrite);
-
-        public void Delete(string name) => disk.Delete(name);
-    }
 }

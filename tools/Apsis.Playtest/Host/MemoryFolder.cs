@@ -24,6 +24,10 @@ public sealed class MemoryFolder : IDataFolder
         Files.Remove(from);
     }
 
+    public void Flush()
+    {
+    }
+
     public void Delete(string name) => Files.Remove(name);
 
     private byte[] Read(string name) => Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);

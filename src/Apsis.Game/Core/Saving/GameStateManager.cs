@@ -16,11 +16,6 @@ public sealed partial class GameStateManager : Component
     /// <summary>Where the rocket restarts in the scene being played.</summary>
     public Vector2 RestartPosition => getLastRotatorPosLevel(gameState.currentSceneIndex);
 
-    /// <summary>
-    /// False until the save file has had its say, so that a fresh state never replaces progress that was not read.
-    /// </summary>
-    internal bool MayBeSaved { get; set; }
-
     /// <summary>While set, it takes all that a scene would record of its play, and is never saved.</summary>
     internal levelData? StandIn { get; set; }
 

@@ -24,13 +24,12 @@ public sealed class SaveManager : SceneService<SaveManager>
     public bool GetIsReady() => isReady;
 
     /// <summary>
-    /// What a pause would save now, encoded, when the records differ from the file; null when they don't, and while the
-    /// save has not been read. The caller stores it, on whichever thread suits it.
+    /// What a pause would save now, encoded, when the records differ from the file; null when they don't, or when nothing
+    /// may be stored. The caller stores it, on whichever thread suits it.
     /// </summary>
     public static EncodedSave? EncodeChanges()
     {
-        if (GameStateManager.instance is not { MayBeSaved: true } manager
-            || File.EncodeChanges(manager.gameState) is not { } save)
+        if (File.EncodeChanges(GameStateManager.instance.gameState) is not { } save)
         {
             return null;
         }
@@ -39,32 +38,21 @@ public sealed class SaveManager : SceneService<SaveManager>
         return save;
     }
 
+    /// <summary>Saves now, when anything may be stored (<see cref="SaveFile.MayStore"/>).</summary>
     public void SaveGame()
     {
-        var manager = GameStateManager.instance;
-        if (!File.MayStore)
+        if (File.Encode(GameStateManager.instance.gameState) is { } save)
         {
-            // The player has been told, once, that this run saves nothing.
-            return;
+            Log.Info("Save Game");
+            File.Store(save);
         }
-
-        if (!manager.MayBeSaved)
-        {
-            Log.Warning($"Not saved, because {savePath}{fileNameForPersistentData} has not been read");
-            return;
-        }
-
-        Log.Info("Save Game");
-        File.Write(manager.gameState);
     }
 
     public void LoadGame()
     {
-        var manager = GameStateManager.instance;
-        manager.MayBeSaved = File.TryRead(out var saved);
-        if (saved is not null)
+        if (File.TryRead(out var saved) && saved is not null)
         {
-            manager.setGameStateData(saved);
+            GameStateManager.instance.setGameStateData(saved);
         }
 
         isReady = true;
@@ -76,7 +64,6 @@ public sealed class SaveManager : SceneService<SaveManager>
         {
             Log.Info("Deleted the save");
             GameStateManager.instance.DeleteGameState();
-            GameStateManager.instance.MayBeSaved = true;
         }
     }
 }

@@ -1,3 +1,5 @@
+using Apsis.Desktop;
+
 namespace Apsis.Game.Tests.Core;
 
 /// <summary>A player's progress is never lost. These run on a real folder, with a disk that fails on demand.</summary>
@@ -7,6 +9,7 @@ public sealed class SaveFileTests : IDisposable
 
     private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory();
     private readonly List<string> errors = [];
+    private readonly List<string> warnings = [];
     private readonly List<string> told = [];
     private readonly FailingFolder folder;
     private readonly SaveFile file;
@@ -16,6 +19,7 @@ public sealed class SaveFileTests : IDisposable
         folder = new FailingFolder(new DiskFolder(directory.FullName));
         file = new SaveFile(folder, Name, told.Add);
         Log.Written += Note;
+        Assert.True(file.TryRead(out _));
     }
 
     public void Dispose()
@@ -81,18 +85,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(file.Delete());
 
         Assert.Equal(before, File.ReadAllBytes(PathOf(Name)));
-        Assert.Equal(["progress can't be saved, because the folder is taken"], told);
+        Assert.Equal(
+            ["progress can't be saved, because the folder is taken", $"the save was not deleted, because this run writes nothing in {directory.FullName}"],
+            told);
         Assert.Single(errors);
     }
 
     [Fact]
     public void SavesStoredFromManyThreadsLeaveTheNewestAndNoneComesBackAfterADelete()
     {
-        var saves = Enumerable.Range(1, 11).Select(scene => file.Encode(At(scene))).ToList();
+        var saves = Enumerable.Range(1, 11).Select(scene => file.Encode(At(scene))!).ToList();
         Parallel.ForEach(saves.AsEnumerable().Reverse(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, file.Store);
         Assert.Equal(11, SavedScene());
 
-        var beforeTheDelete = file.Encode(At(scene: 7));
+        var beforeTheDelete = file.Encode(At(scene: 7))!;
         Assert.True(file.Delete());
         file.Store(beforeTheDelete);
         Assert.Empty(directory.GetFiles());
@@ -161,6 +167,78 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(4, SavedScene());
     }
 
+    [Fact]
+    public void ASaveMovedIntoAFolderThatCanNotBeFlushedIsKnownToBeThereAndSaidToBeUnflushed()
+    {
+        file.Write(At(scene: 3));
+        folder.Failing = nameof(IDataFolder.Flush);
+        var state = At(scene: 4);
+        file.Write(state);
+        file.Write(At(scene: 5));
+
+        Assert.Equal(5, SavedScene());
+        Assert.Null(file.EncodeChanges(At(scene: 5)));
+        Assert.Contains("could not be flushed", Assert.Single(warnings));
+        Assert.Empty(errors);
+        Assert.Empty(told);
+
+        folder.Failing = null;
+        file.Write(At(scene: 6));
+        folder.Failing = nameof(IDataFolder.Flush);
+        file.Write(At(scene: 7));
+        Assert.Equal(2, warnings.Count);
+    }
+
+    [Fact]
+    public void ADeleteThatLeavesSomethingAtTheNameIsToldAndNoEarlierFailureHidesALaterOne()
+    {
+        Directory.CreateDirectory(PathOf(Name));
+        var unread = new SaveFile(folder, Name, told.Add);
+        Assert.False(unread.TryRead(out _));
+
+        Assert.False(unread.Delete());
+        unread.Write(At(scene: 4));
+        Assert.True(Directory.Exists(PathOf(Name)));
+        Assert.False(File.Exists(PathOf(Name + ".tmp")));
+        Assert.Equal(2, told.Count);
+        Assert.StartsWith("the save could not be deleted, so this run still saves nothing", told[1]);
+
+        // Taken away by hand, nothing is left to keep, and the run saves again: its first failure is news.
+        Directory.Delete(PathOf(Name));
+        Assert.False(unread.Delete());
+        folder.Failing = nameof(IDataFolder.Write);
+        unread.Write(At(scene: 4));
+        Assert.Equal(3, told.Count);
+        Assert.StartsWith("progress can't be saved in", told[2]);
+        folder.Failing = null;
+        unread.Write(At(scene: 5));
+        Assert.Equal(5, SavedScene());
+    }
+
+    /// <summary>A terminal that doesn't read keeps the line that it is told waiting: no save may wait with it.</summary>
+    [Fact]
+    public void NothingIsToldWhileTheFileIsHeld()
+    {
+        SaveFile? telling = null;
+        EncodedSave? stale = null;
+        var lines = new List<(string Line, bool StoreGotThrough)>();
+        telling = new SaveFile(folder, Name, line =>
+            lines.Add((line, Task.Run(() => telling!.Store(stale!)).Wait(TimeSpan.FromSeconds(5)))));
+        Assert.True(telling.TryRead(out _));
+        stale = telling.Encode(At(scene: 2));
+        telling.Write(At(scene: 3));
+
+        folder.Failing = nameof(IDataFolder.Write);
+        telling.Write(At(scene: 4));
+        folder.Failing = nameof(IDataFolder.OpenRead);
+        Assert.False(telling.TryRead(out _));
+        folder.Failing = nameof(IDataFolder.Delete);
+        Assert.False(telling.Delete());
+
+        Assert.Equal([true, true, true], lines.Select(told => told.StoreGotThrough));
+        Assert.Equal(3, SavedScene());
+    }
+
     private static GameState At(int scene)
     {
         var state = SampleState.Make();
@@ -178,39 +256,9 @@ public sealed class SaveFileTests : IDisposable
         {
             errors.Add(message);
         }
-    }
-
-    private sealed class FailingFolder(IDataFolder disk) : IDataFolder
-    {
-        public string? Failing { get; set; }
-
-        public string Path => disk.Path;
-
-        public bool Exists(string name) => disk.Exists(name);
-
-        public Stream OpenRead(string name) =>
-            Failing == nameof(OpenRead) ? throw new UnauthorizedAccessException() : disk.OpenRead(name);
-
-        public void Write(string name, ReadOnlySpan<byte> content)
+        else if (level == LogLevel.Warning)
         {
-            disk.Write(name, Failing == nameof(Write) ? content[..(content.Length / 2)] : content);
-            FailIf(nameof(Write));
-        }
-
-        public void Move(string from, string to, bool overwrite)
-        {
-            FailIf(nameof(Move));
-            disk.Move(from, to, overwrite);
-        }
-
-        public void Delete(string name) => disk.Delete(name);
-
-        private void FailIf(string step)
-        {
-            if (Failing == step)
-            {
-                throw new IOException("The disk is full.");
-            }
+            warnings.Add(message);
         }
     }
 }

@@ -274,8 +274,19 @@ public sealed class SaveReader
         }
     }
 
-    private string Here =>
-        string.Concat(names.Select((name, i) => name is null ? $"[{indices[i]}]" : i == 0 ? name : $".{name}"));
+    private string Here
+    {
+        get
+        {
+            string place = "";
+            for (int i = 0; i < names.Count; i++)
+            {
+                place = names[i] is { } name ? SavePlace.Member(place, name) : SavePlace.Slot(place, indices[i]);
+            }
+
+            return place;
+        }
+    }
 
     private void Enter(string name)
     {

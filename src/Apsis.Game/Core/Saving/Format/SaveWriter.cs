@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Formats.Nrbf;
-using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Apsis.Game.Core;
 
@@ -15,17 +13,11 @@ public sealed class SaveWriter
     private const int RootId = 1;
     private const int LibraryId = 2;
 
-    /// <summary>
-    /// The losses last told for each state held in memory. The game saves the same state every few seconds, and a number
-    /// that went wrong once stays wrong until something changes it.
-    /// </summary>
-    private static readonly ConditionalWeakTable<GameState, Loss[]> Told = new();
-
     private readonly BinaryWriter output;
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, int> firstOfClass = [];
     private readonly Queue<(object Value, int Id)> unwritten = new();
-    private List<Loss>? losses;
+    private readonly SaveLosses losses = new();
     private int lastId = LibraryId;
 
     private SaveWriter(BinaryWriter output) => this.output = output;
@@ -38,25 +30,13 @@ public sealed class SaveWriter
         Class = 4,
     }
 
-    private enum Lost
-    {
-        /// <summary>A record of a list, with a number somewhere in it.</summary>
-        Record,
-
-        /// <summary>The restart rotator of a scene's record, whose place is nowhere.</summary>
-        Restart,
-
-        /// <summary>A number of a record that can't be left out, saved as 0.</summary>
-        Number,
-    }
-
     public static byte[] Write(GameState state)
     {
         using var stream = new MemoryStream();
         using var output = new BinaryWriter(stream);
         var writer = new SaveWriter(output);
         writer.WriteGraph(state);
-        writer.TellNewLosses(state);
+        writer.losses.TellNew(state);
         return stream.ToArray();
     }
 
@@ -128,7 +108,7 @@ public sealed class SaveWriter
                 }
                 else
                 {
-                    Lose(new(record!, Lost.Record));
+                    losses.Lose(record!, SaveLosses.Lost.Record);
                 }
             }
 
@@ -147,7 +127,7 @@ public sealed class SaveWriter
         bool lostRestart = value is levelData level && !SavedRestart.IsSomewhere(level);
         if (lostRestart)
         {
-            Lose(new(value, Lost.Restart));
+            losses.Lose(value, SaveLosses.Lost.Restart);
         }
 
         foreach (var field in RecordLayout.Fields(value.GetType()))
@@ -161,83 +141,13 @@ public sealed class SaveWriter
             {
                 // The records of lists that hold such a number were left out: this one stands for a place, as the root
                 // does, and keeps the field's fresh value.
-                Lose(new(value, Lost.Number, field));
+                losses.Lose(value, SaveLosses.Lost.Number, field);
                 written = 0f;
             }
 
             WriteValue(written);
         }
     }
-
-    private void Lose(Loss loss) => (losses ??= []).Add(loss);
-
-    private void TellNewLosses(GameState root)
-    {
-        if (losses is null)
-        {
-            Told.Remove(root);
-            return;
-        }
-
-        Told.TryGetValue(root, out var before);
-        foreach (var loss in losses.Where(loss => before is null || Array.IndexOf(before, loss) < 0))
-        {
-            Log.Warning($"Left out of the save: {Describe(root, loss)}");
-        }
-
-        Told.AddOrUpdate(root, [.. losses]);
-    }
-
-    /// <summary>Names the place of a loss, which is looked for only when it is told.</summary>
-    private static string Describe(GameState root, Loss loss)
-    {
-        string place = PlaceOf(root, "", node => node == loss.Holder, intoLists: true)!;
-        return loss.What switch
-        {
-            Lost.Record => $"{place}, because {PlaceOf(loss.Holder, place, IsNotFinite, intoLists: false)} is not a finite number",
-            Lost.Restart => $"the restart rotator of {place}, because its place is not a finite number",
-            _ => $"{Member(place, loss.Number!.Name)} is not a finite number, so it is saved as 0",
-        };
-    }
-
-    private static bool IsNotFinite(object node) => node is float number && !float.IsFinite(number);
-
-    /// <summary>Where, under the node at <paramref name="place"/>, the first value lies that is wanted.</summary>
-    private static string? PlaceOf(object node, string place, Func<object, bool> wanted, bool intoLists)
-    {
-        if (wanted(node))
-        {
-            return place;
-        }
-
-        switch (node)
-        {
-            case string or bool or byte or int or float or Enum:
-                return null;
-            case IList list:
-                for (int i = 0; intoLists && i < list.Count; i++)
-                {
-                    if (list[i] is { } item && PlaceOf(item, $"{place}[{i}]", wanted, intoLists) is { } found)
-                    {
-                        return found;
-                    }
-                }
-
-                return null;
-            default:
-                foreach (var field in RecordLayout.Fields(node.GetType()))
-                {
-                    if (field.GetValue(node) is { } value && PlaceOf(value, Member(place, field.Name), wanted, intoLists) is { } found)
-                    {
-                        return found;
-                    }
-                }
-
-                return null;
-        }
-    }
-
-    private static string Member(string place, string name) => place.Length == 0 ? name : $"{place}.{name}";
 
     /// <summary>
     /// Whether a record can be read back: a number that is not finite is nowhere that the game could go on from. A list within
@@ -348,7 +258,4 @@ public sealed class SaveWriter
         output.Write((byte)record);
         output.Write(id);
     }
-
-    /// <summary>What was left out of a record, which is known by reference: two equal records are two losses.</summary>
-    private readonly record struct Loss(object Holder, Lost What, FieldInfo? Number = null);
 }
