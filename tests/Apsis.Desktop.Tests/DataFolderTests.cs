@@ -177,11 +177,15 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(oddity == Oddity.LinkToAFolder ? [] : null, Directory.Exists(target) ? Directory.GetFileSystemEntries(target) : null);
     }
 
-    /// <summary>The folder's own flush opens the folder, and nothing else that may have taken its place.</summary>
+    /// <summary>
+    /// The folder's own flush opens a folder, and nothing else that may have taken its place. A link to a folder, by which a
+    /// player keeps the save elsewhere, leads to the folder that its files are in.
+    /// </summary>
     [Theory]
     [InlineData(Oddity.NamedPipe, "a named pipe")]
-    [InlineData(Oddity.LinkToAFolder, "a link")]
-    public void OnlyAFolderIsFlushedAsTheFolder(Oddity oddity, string kind)
+    [InlineData(Oddity.LinkToAFile, "a link")]
+    [InlineData(Oddity.LinkToAFolder, null)]
+    public void OnlyAFolderIsFlushedAsTheFolder(Oddity oddity, string? kind)
     {
         string folder = Path.Combine(scratch.FullName, "Apsis");
         DataFiles.Here.FlushFolder(scratch.FullName);
@@ -189,7 +193,7 @@ public sealed class DataFolderTests : IDisposable
 
         var flush = Task.Run(() => DataFiles.Here.FlushFolder(folder));
         Assert.True(((IAsyncResult)flush).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)), "it is still waiting");
-        Assert.Equal($"{folder} is {kind}, not a folder.", Assert.IsType<IOException>(flush.Exception?.InnerException).Message);
+        Assert.Equal(kind is null ? null : $"{folder} is {kind}, not a folder.", flush.Exception?.InnerException?.Message);
     }
 
     private static void Plant(Oddity oddity, string path, string target)

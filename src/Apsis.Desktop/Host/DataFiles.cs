@@ -48,8 +48,8 @@ public abstract class DataFiles
     public abstract void Rename(string from, string to);
 
     /// <summary>
-    /// Flushes a folder's own entries, a rename among them, to the disk. Whatever stands at the folder's name is opened as a
-    /// folder or not at all.
+    /// Flushes a folder's own entries, a rename among them, to the disk. What stands at the folder's name is reached as the
+    /// folder's files are, through a link included, and is opened only if it is a folder.
     /// </summary>
     public abstract void FlushFolder(string path);
 

@@ -87,10 +87,16 @@ internal sealed class LinuxDataFiles : DataFiles
         }
     }
 
-    /// <summary>A file system that can't flush a folder says so with EINVAL: the rename has happened all the same.</summary>
+    /// <summary>
+    /// The folder is opened as "." inside it, the way its files are reached: a link at the folder's own name, by which a
+    /// player keeps the save elsewhere, leads to the folder that the rename was made in, and anything else there that isn't
+    /// a folder is refused before it is opened. A file system that can't flush a folder says so with EINVAL: the rename has
+    /// happened all the same.
+    /// </summary>
     public override void FlushFolder(string path)
     {
-        int folder = Retried(() => open(path, O_RDONLY | O_DIRECTORY | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC, 0));
+        string inside = System.IO.Path.Combine(path, ".");
+        int folder = Retried(() => open(inside, O_RDONLY | O_DIRECTORY | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC, 0));
         if (folder < 0)
         {
             int error = Marshal.GetLastPInvokeError();
