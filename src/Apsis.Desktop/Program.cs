@@ -48,6 +48,11 @@ internal static class Program
         Memory.Configure();
         // A run without the claim writes nothing in the folder, not even its log: the copy that has it may be logging there.
         using var log = claim.Problem is null ? new LogFile(DataPath) : null;
+        if (log is not null)
+        {
+            claim.Renewed += log.Renew;
+        }
+
         try
         {
             Play(startsAtSceneList: args.Contains("--dev"), claim);

@@ -53,6 +53,8 @@ public sealed class DataFolderTests : IDisposable
         string folder = Path.Combine(scratch.FullName, "Apsis");
         string running = Path.Combine(folder, "running");
         using var claim = FolderClaim.Take(folder, files);
+        using var log = new LogFile(folder);
+        claim.Renewed += log.Renew;
         claim.Keep();
 
         File.Delete(running);
@@ -62,6 +64,7 @@ public sealed class DataFolderTests : IDisposable
         Directory.Move(folder, folder + ".old");
         claim.Keep();
         Assert.True(IsHeldByAnother());
+        Assert.Contains("claimed anew", ReadShared(Path.Combine(folder, "log.txt")));
 
         File.Delete(running);
         using (var other = FolderClaim.Take(folder, files))
@@ -76,6 +79,12 @@ public sealed class DataFolderTests : IDisposable
         {
             using var another = FolderClaim.Take(folder, files);
             return another.IsHeldElsewhere;
+        }
+
+        static string ReadShared(string path)
+        {
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class FolderClaim : IDisposable
         Problem = problem;
     }
 
+    /// <summary>Called, under the claim, once the folder has been claimed anew: whatever else the run keeps there is gone too.</summary>
+    public event Action? Renewed;
+
     /// <summary>Another copy of the game has the folder.</summary>
     public bool IsHeldElsewhere { get; }
 
@@ -91,6 +94,7 @@ public sealed class FolderClaim : IDisposable
             var fresh = files.TryLock(LockPath) ?? throw Taken();
             file.Dispose();
             file = fresh;
+            Renewed?.Invoke();
             Log.Warning($"{LockPath} was gone, so the folder is claimed anew");
         }
     }

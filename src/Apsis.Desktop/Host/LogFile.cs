@@ -7,15 +7,17 @@ public sealed class LogFile : IDisposable
     private const long LargestSize = 8 << 20;
 
     private readonly Lock writing = new();
-    private readonly FileStream? file;
+    private readonly string path;
+    private FileStream? file;
 
     public LogFile(string folder)
     {
+        path = Path.Combine(folder, "log.txt");
         try
         {
             Directory.CreateDirectory(folder);
             // Made anew, so that a link or a pipe put in its place is neither followed nor waited on.
-            file = DataFiles.Here.CreateAnew(Path.Combine(folder, "log.txt"));
+            file = DataFiles.Here.CreateAnew(path);
             Log.Written += Write;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -24,10 +26,33 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts the log again in a folder that was taken away and claimed anew, where the file written so far is gone with
+    /// the folder or its name.
+    /// </summary>
+    public void Renew()
+    {
+        lock (writing)
+        {
+            file?.Dispose();
+            try
+            {
+                file = DataFiles.Here.CreateAnew(path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                file = null;
+            }
+        }
+    }
+
     public void Dispose()
     {
         Log.Written -= Write;
-        file?.Dispose();
+        lock (writing)
+        {
+            file?.Dispose();
+        }
     }
 
     private void Write(LogLevel level, string message)
