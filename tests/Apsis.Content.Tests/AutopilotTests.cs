@@ -58,7 +58,7 @@ public sealed class AutopilotTests
         EventManager.OnStopInfluenceEvent += Released;
         try
         {
-            new Pilot(game, isLate: () => isLate).GoTo(next);
+            new Pilot(game, isLate: isLate).GoTo(next);
         }
         finally
         {

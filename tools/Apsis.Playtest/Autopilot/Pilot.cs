@@ -31,21 +31,21 @@ public sealed class Pilot
     private readonly Dictionary<(Orbit, Orbit), float> setbacks = [];
     private readonly PlayerCharacterController rocket = PlayerCharacterController.InScene;
     private readonly PhysicalObject body;
-    private readonly Func<bool> isLate;
+    private readonly bool isLate;
     private SceneObject? watched;
     private float reactsAt;
     private Lateness lateness;
 
     /// <param name="errands">What it knows how to do; by default, everything.</param>
     /// <param name="isLate">
-    /// While this holds, it lets the first good alignment of each hop go by and takes the next, as a player a little slow to
-    /// press would.
+    /// Whether it lets the first good alignment of each hop go by and takes the next, as a player a little slow to press
+    /// would.
     /// </param>
-    public Pilot(HeadlessGame game, int seed = 1, IErrand[]? errands = null, Func<bool>? isLate = null)
+    public Pilot(HeadlessGame game, int seed = 1, IErrand[]? errands = null, bool isLate = false)
     {
         this.game = game;
         this.errands = errands ?? Errands.All();
-        this.isLate = isLate ?? (() => false);
+        this.isLate = isLate;
         temperament = new Random(seed);
         hand = new Hand(game);
         body = rocket.Object.Get<PhysicalObject>();
@@ -174,9 +174,8 @@ public sealed class Pilot
     /// </summary>
     private bool IsLettingGo(Orbit orbit, Func<bool> isGoodOnOffer)
     {
-        if (!isLate())
+        if (!isLate)
         {
-            lateness = default;
             return false;
         }
 

@@ -46,7 +46,7 @@ public static class LateCommand
         EventManager.OnRotatorUnlockSequenceFailed += Lost;
         try
         {
-            var pilot = new Pilot(game, options.Seed, isLate: () => isLate);
+            var pilot = new Pilot(game, options.Seed, isLate: isLate);
             if (options.IsVerbose)
             {
                 pilot.Remarked += remark => Console.WriteLine($"{Clock.Now,7:0.0}  {remark}");
