@@ -21,24 +21,16 @@ internal sealed class LinuxDataFiles : DataFiles
     public override FileStream? TryLock(string path)
     {
         var handle = OpenFile(path, O_RDWR | O_CREAT, Readable);
-        try
+        if (Retried(() => flock((int)handle.DangerousGetHandle(), LOCK_EX | LOCK_NB)) == 0)
         {
-            if (Retried(() => flock((int)handle.DangerousGetHandle(), LOCK_EX | LOCK_NB)) == 0)
-            {
-                return StreamOf(handle, FileAccess.ReadWrite);
-            }
+            return StreamOf(handle, FileAccess.ReadWrite);
+        }
 
-            int error = Marshal.GetLastPInvokeError();
-            handle.Dispose();
-            return error == EWOULDBLOCK
-                ? null
-                : throw new IOException($"The lock on {path} could not be taken: {Marshal.GetPInvokeErrorMessage(error)}");
-        }
-        catch
-        {
-            handle.Dispose();
-            throw;
-        }
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        return error == EWOULDBLOCK
+            ? null
+            : throw new IOException($"The lock on {path} could not be taken: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     /// <summary>A handle that the stream can't take is closed here, not left to the finalizer.</summary>
